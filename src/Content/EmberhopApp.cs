@@ -1,0 +1,11 @@
+namespace Emberhop.Content;
+
+/// <summary>Puts the game together: its assets and scenes on a freshly launched engine.</summary>
+public static class EmberhopApp
+{
+    /// <summary>Launches the app; its first scene is entered in the first tick.</summary>
+    public static void Launch(LaunchOptions options)
+    {
+        App.Launch(options);
+    }
+}

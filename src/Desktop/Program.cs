@@ -1,0 +1,4 @@
+using Emberhop.Content;
+
+EmberhopApp.Launch(new LaunchOptions());
+App.Quit();

@@ -1,0 +1,36 @@
+namespace Emberhop.Engine;
+
+public enum LogLevel { Info, Warning, Error }
+
+public readonly record struct LogEntry(LogLevel Level, string Text, Exception? Exception = null);
+
+/// <summary>The log. It may be written from any thread.</summary>
+public static class Log
+{
+    public static void Info(string text) => Write(new(LogLevel.Info, text));
+
+    public static void Warning(string text) => Write(new(LogLevel.Warning, text));
+
+    public static void Error(string text) => Write(new(LogLevel.Error, text));
+
+    public static void Exception(Exception exception) => Write(new(LogLevel.Error, exception.ToString(), exception));
+
+    /// <summary>Runs <paramref name="action"/>; an exception ends only that action, and is logged.</summary>
+    public static void Guard(Action action)
+    {
+        try
+        {
+            action();
+        }
+        catch (Exception exception)
+        {
+            Exception(exception);
+        }
+    }
+
+    static void Write(LogEntry entry)
+    {
+        DataFolder.LogFile?.Append($"{Calendar.Now:s} {entry.Level} {entry.Text}");
+        App.Options.OnLog?.Invoke(entry);
+    }
+}
