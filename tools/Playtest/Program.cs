@@ -1,4 +1,12 @@
 using Emberhop.Content;
 
-EmberhopApp.Launch(new LaunchOptions());
-App.Quit();
+namespace Emberhop.Playtest;
+
+static class Program
+{
+    static void Main()
+    {
+        EmberhopApp.Launch(new LaunchOptions());
+        App.Quit();
+    }
+}
