@@ -7,5 +7,9 @@ public static class EmberhopApp
     public static void Launch(LaunchOptions options)
     {
         App.Launch(options);
+
+        Scenes.Register(SceneName.Loading, LoadingScene.Build);
+
+        Scenes.Load(SceneName.Loading);
     }
 }

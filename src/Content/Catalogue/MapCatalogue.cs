@@ -1,0 +1,9 @@
+namespace Emberhop.Content;
+
+/// <summary>The maps of every mode.</summary>
+public static class MapCatalogue
+{
+    public static MapData Make() => new()
+    {
+    };
+}

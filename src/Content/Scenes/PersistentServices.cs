@@ -1,0 +1,10 @@
+namespace Emberhop.Content;
+
+/// <summary>The services that the first scene brings, and that then live as long as the app. They wake in this order.</summary>
+public static class PersistentServices
+{
+    public static void AddTo(GameObject scene)
+    {
+        scene.Child("DataManager").Add(new DataManager { MapData = MapCatalogue.Make(), SkinData = ItemCatalogue.Make() });
+    }
+}

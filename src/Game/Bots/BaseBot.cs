@@ -1,0 +1,4 @@
+namespace Emberhop.Game;
+
+/// <summary>A computer-controlled opponent.</summary>
+public abstract class BaseBot : Component;

@@ -1,0 +1,9 @@
+namespace Emberhop.Game;
+
+public sealed class GUIManager : Component;
+
+public sealed class JoyStickListener : Component;
+
+public sealed class MainChar : Component;
+
+public sealed class PlayerShieldState : Component;
