@@ -46,6 +46,7 @@ public static class App
         Hooks.RunFrames();
         MainLoopContext.RunPosted();
         Scheduler.Advance();
+        Animator.AdvanceAll();
 
         Hooks.RunLateFrames();
         Scheduler.EndFrame();
