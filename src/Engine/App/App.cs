@@ -33,6 +33,7 @@ public static class App
     {
         MainLoopContext.Install();
         Time.Advance();
+        Audio.Advance();
 
         Input.BeginTick();
 
@@ -62,6 +63,7 @@ public static class App
     {
         if (inBackground.Value == background) return;
         inBackground.Value = background;
+        Audio.RefreshSuspension();
         Input.ReleaseAll();
         Hooks.Broadcast(background ? Hook.AppBackground : Hook.AppForeground);
         if (background) Store.Flush();
