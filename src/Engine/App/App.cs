@@ -42,6 +42,7 @@ public static class App
         if (Time.IsFlowing)
         {
             Hooks.RunFixedSteps();
+            Navigation.Step();
         }
 
         Hooks.RunFrames();
