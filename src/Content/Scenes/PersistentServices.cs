@@ -6,5 +6,6 @@ public static class PersistentServices
     public static void AddTo(GameObject scene)
     {
         scene.Child("DataManager").Add(new DataManager { MapData = MapCatalogue.Make(), SkinData = ItemCatalogue.Make() });
+        SoundBank.Build().Transform.SetParent(scene.Transform);
     }
 }
