@@ -1,0 +1,117 @@
+namespace Emberhop.Game.Tests;
+
+public class FeedbackTests : EngineTest
+{
+    readonly List<string> started = [];
+    readonly AudioManager audio;
+
+    public FeedbackTests()
+    {
+        Scene.Child("Data").Add(new DataManager { MapData = new(), SkinData = new() });
+        var holder = Scene.Child("Audio");
+        audio = holder.Add(new AudioManager
+        {
+            musicSource = holder.Add<AudioSource>(),
+            musicClips = [Record("Music")],
+            sounds = [.. typeof(AudioName).GetFields().Select(field => Record((string)field.GetValue(null)!))],
+        });
+        Audio.Started += started.Add;
+    }
+
+    [Fact]
+    public void WithSoundOffNothingStartsButASoundCanStillBeStopped()
+    {
+        audio.PlaySound("WinSound");
+        DataManager.Instance.TurnSound();
+        audio.PlaySound("TapBtn");
+        audio.PlayOneShot("Unknown");
+        Assert.True(audio.IsPlaySound("WinSound"));
+
+        audio.StopSound("WinSound");
+
+        Assert.False(audio.IsPlaySound("WinSound"));
+        Assert.Equal(["WinSound"], started);
+        Assert.Empty(TakeLog(LogLevel.Error));
+    }
+
+    [Fact]
+    public void UnknownNamesAreLoggedAndSkipped()
+    {
+        audio.PlaySound("Moo");
+        audio.PlayMusic("Polka");
+
+        Assert.Equal(["Sound: Moo not found!", "Sound: Polka not found!"], TakeLog(LogLevel.Error));
+        Assert.Empty(started);
+    }
+
+    [Fact]
+    public void MusicLoopsOutlastsTheSoundsFadesAndObeysItsSwitch()
+    {
+        audio.PlayMusic("Music");
+        audio.StopAllSound();
+        Pass(5);
+        Assert.True(audio.musicSource.IsPlaying);
+
+        audio.PauseMusic();
+        Pass(0.6);
+        Assert.Equal((false, 0), (audio.musicSource.IsPlaying, audio.musicSource.Volume));
+        audio.ResumeMusic();
+        Pass(0.6);
+        Assert.Equal((true, 0.75f), (audio.musicSource.IsPlaying, audio.musicSource.Volume));
+
+        DataManager.Instance.TurnMusic();
+        audio.PlayMusic("Music");
+        Assert.False(audio.musicSource.IsPlaying);
+    }
+
+    [Fact]
+    public void TheRunSoundStartsOncePerRun()
+    {
+        audio.PlayRunSound();
+        audio.PlayRunSound();
+        audio.StopRunSound();
+        Assert.False(audio.IsPlaySound("Run"));
+
+        audio.PlayRunSound();
+        Assert.True(audio.IsPlaySound("Run"));
+        Assert.Equal(["Run", "Run"], started);
+    }
+
+    [Fact]
+    public void KillsAreCalledOutFromTwoAndKicksVary()
+    {
+        for (int kills = 0; kills <= 6; kills++) audio.PlayKillSound(kills);
+        Assert.Equal(["DoubleKill", "TripleKill", "QuadraKill", "PentaKill", "PentaKill"], started);
+
+        started.Clear();
+        for (int i = 0; i < 30; i++) audio.PlayKickSound();
+        Assert.Equal(["Kick1", "Kick2", "Kick3"], started.Distinct().Order());
+    }
+
+    [Fact]
+    public void VibrationNeedsAMotorAndTheSwitchButTheDiagnosticIgnoresTheSwitch()
+    {
+        var motor = new Motor();
+        VibrateManager.Instance!.Vibrate(10);
+        Vibrator.Service = motor;
+        VibrateManager.Instance.Vibrate(20);
+        DataManager.Instance.TurnVibration();
+        VibrateManager.Instance.Vibrate(30);
+
+        Scene.Child("Diagnostic").Add<VibrationTest>();
+        Pass(36);
+
+        Assert.Equal([20, 100, 250, 500, 1000, 135, 650, 2000, 2000, null], motor.Calls);
+    }
+
+    static Sound Record(string name) => new() { name = name, clip = new(name, 1, () => []) };
+
+    sealed class Motor : IVibratorService
+    {
+        public List<long?> Calls { get; } = [];
+
+        public void Vibrate(long milliseconds) => Calls.Add(milliseconds);
+
+        public void Cancel() => Calls.Add(null);
+    }
+}
