@@ -2,7 +2,9 @@ namespace Emberhop.Engine.Tests;
 
 public class AudioTests : EngineTest
 {
-    readonly AudioSource source = Scene.Child("Source").Add<AudioSource>();
+    readonly AudioSource source;
+
+    public AudioTests() => source = Scene.Child("Source").Add<AudioSource>();
 
     [Fact]
     public void WithoutAnOutputPlayIsCountedInTicksAndNothingIsSynthesised()

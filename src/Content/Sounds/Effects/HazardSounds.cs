@@ -14,6 +14,7 @@ static class HazardSounds
         new(AudioName.Lava_Rise, 4, Normal, tape => tape
             .Add((Noise().LowPass(Glide(110, 420, 3), 2).HighPass(40) * Wobble(7, 0.3) * Gate(3.8, 0.7, 2)).For(3.8))
             .Add((Saw(Glide(55, 82, 3)).LowPass(330, 2) * Gate(3.4, 0.8, 1.8)).For(3.4), level: -5)
+            .Add((Noise(2).BandPass(3500, 0.8f) * Wobble(5, 0.3) * Gate(3.4, 1.4, 1.8)).For(3.4), 0.3, -14)
             .Scatter(26, 0.2, 3.5, -3, random => Bubble(random.Next(110, 330))).Reverb(1.2, 0.2f)),
         new(Cue.LavaSplash, 1.2, Normal, tape => tape
             .Add(Thud(300, 70, 0.25)).Add(Whoosh(2200, 450, 0.25), level: -2)
