@@ -42,6 +42,8 @@ public static class App
         if (Time.IsFlowing)
         {
             Hooks.RunFixedSteps();
+            Physics.Step();
+            Physics.RunContactHooks();
             Navigation.Step();
         }
 
@@ -77,6 +79,7 @@ public static class App
         Hold.Release();
         Hooks.Broadcast(Hook.AppQuit);
         Scenes.DestroyAll();
+        Physics.Release();
         Store.Flush();
         DataFolder.Release();
         MainLoopContext.Uninstall();

@@ -21,6 +21,9 @@ public sealed class Transform : SceneItem
 
     internal List<Transform> ChildList { get; } = [];
 
+    /// <summary>Raised when the pose in the world goes out of date, and not again until that pose has been read.</summary>
+    internal event Action? Moved;
+
     public Vector3 LocalPosition
     {
         get => localPosition;
@@ -166,6 +169,7 @@ public sealed class Transform : SceneItem
     {
         if (stale) return;
         stale = true;
+        Moved?.Invoke();
         foreach (var child in ChildList) child.Invalidate();
     }
 
