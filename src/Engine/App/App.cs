@@ -36,6 +36,7 @@ public static class App
         Audio.Advance();
 
         Input.BeginTick();
+        Ui.BeginTick();
 
         Hooks.RunFirstFrames();
 

@@ -1,0 +1,49 @@
+using System.Reflection;
+using SkiaSharp;
+
+namespace Emberhop.Engine;
+
+/// <summary>The game's one typeface, Inter Bold. Lengths are in ems.</summary>
+static class Typeface
+{
+    public const float CapHeight = 0.727f;
+
+    const float MeasuringSize = 1024;
+
+    static readonly Lazy<SKFont> font = new(() => new(SKTypeface.FromData(SKData.CreateCopy(ReadFontFile())), MeasuringSize)
+    {
+        Hinting = SKFontHinting.None,
+        LinearMetrics = true,
+        Subpixel = true,
+    });
+
+    static readonly Dictionary<char, Glyph> glyphs = [];
+
+    public static void Prepare() => _ = font.Value;
+
+    public static Glyph GlyphOf(char letter)
+    {
+        if (glyphs.TryGetValue(letter, out var glyph)) return glyph;
+        ushort id = font.Value.GetGlyph(letter);
+        var shape = font.Value.GetGlyphPath(id) ?? new();
+        shape.Transform(SKMatrix.CreateScale(1 / MeasuringSize, 1 / MeasuringSize));
+        return glyphs[letter] = new(shape, font.Value.GetGlyphWidths([id])[0] / MeasuringSize);
+    }
+
+    /// <summary>The font package keeps its files in one resource: an index of paths, offsets and sizes, and then the data.</summary>
+    static byte[] ReadFontFile()
+    {
+        using var embedded = new BinaryReader(typeof(Typeface).Assembly.GetManifestResourceStream("InterFonts")!);
+        var package = Assembly.Load(embedded.ReadBytes((int)embedded.BaseStream.Length));
+        using var files = new BinaryReader(package.GetManifestResourceStream("!AvaloniaResources")!);
+        var (indexLength, _, count) = (files.ReadInt32(), files.ReadInt32(), files.ReadInt32());
+        for (int i = 0; i < count; i++)
+        {
+            var (path, offset, size) = (files.ReadString(), files.ReadInt32(), files.ReadInt32());
+            if (path != "/Assets/Inter-Bold.ttf") continue;
+            files.BaseStream.Position = sizeof(int) + indexLength + offset;
+            return files.ReadBytes(size);
+        }
+        throw new InvalidDataException("The font package has no Inter Bold.");
+    }
+}
