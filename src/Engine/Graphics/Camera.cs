@@ -22,6 +22,18 @@ public sealed class Camera : Component
     /// <summary>The texture to draw into; null is the screen.</summary>
     public Texture? Target { get; set; }
 
+    /// <summary>Leaves the background of the <see cref="Target"/> clear, in place of the sky.</summary>
+    public bool Transparent { get; set; }
+
+    /// <summary>A sky and light of the camera's own, in place of <see cref="Sky.Current"/>.</summary>
+    public Sky? Sky { get; set; }
+
+    /// <summary>The radius of the area that has shadows. The smaller it is, the sharper they are; 0 is none.</summary>
+    public float ShadowRange { get; set; } = 26;
+
+    /// <summary>How far ahead the middle of that area lies; by default, so that the area starts just behind the camera.</summary>
+    public float? ShadowDistance { get; set; }
+
     public float Aspect => Target is null ? Screen.Aspect : (float)Target.Width / Target.Height;
 
     /// <summary>World to clip space, with depth from 0 to 1.</summary>

@@ -12,7 +12,21 @@ public sealed record Sky
         set => current.Value = value;
     }
 
+    /// <summary>Neutral light from over the shoulder of a camera that looks along -z, with no fog: for icons and previews.</summary>
+    public static Sky Studio { get; } = new()
+    {
+        Horizon = Color.Hex(0xE6F0FF),
+        ToSun = new(0.45f, 0.65f, 0.7f),
+        SunLight = Color.Hex(0xFFFAF0),
+        Shade = Color.Hex(0xA5A0D2),
+        FogStart = 5000,
+        FogEnd = 10000,
+    };
+
     public Color Zenith { get; init; } = Color.Hex(0x7A68E0);
+
+    /// <summary>The colour a little above the horizon; by default a mix of the other two.</summary>
+    public Color? Middle { get; init; }
 
     /// <summary>Also the colour of the fog.</summary>
     public Color Horizon { get; init; } = Color.Hex(0xFFA27E);
@@ -28,4 +42,22 @@ public sealed record Sky
     public float FogStart { get; init; } = 40;
 
     public float FogEnd { get; init; } = 170;
+
+    /// <summary>Points toward the disc of the sun or moon. It hangs low, where a camera that looks down still sees it.</summary>
+    public Vector3 ToDisc { get; init; } = new(-0.42f, 0.15f, 0.9f);
+
+    /// <summary><see cref="Color.Clear"/> leaves the disc out.</summary>
+    public Color Disc { get; init; } = Color.Hex(0xFFF6D0);
+
+    /// <summary>The disc's radius, in degrees.</summary>
+    public float DiscSize { get; init; } = 3.2f;
+
+    /// <summary>Gives the disc craters.</summary>
+    public bool Moon { get; init; }
+
+    public int Stars { get; init; }
+
+    public int Clouds { get; init; } = 22;
+
+    public Color CloudColor { get; init; } = Color.Hex(0xFFF3EC);
 }

@@ -15,6 +15,9 @@ public class Texture(int width, int height)
     /// <summary>A repeating texture is also mipmapped.</summary>
     public bool Repeats { get; init; }
 
+    /// <summary>For a picture that is also shown much smaller than it is.</summary>
+    public bool Mipmapped { get; init; }
+
     /// <summary>Tells the renderer when its copy is out of date.</summary>
     public int Version { get; private set; }
 

@@ -19,6 +19,21 @@ public static class Chance
     /// <summary>True with the given probability.</summary>
     public static bool Of(double probability) => Value < probability;
 
+    /// <summary>Runs <paramref name="work"/> on a source of its own, so that the game's draws stay as they would have been.</summary>
+    internal static T Aside<T>(Func<T> work)
+    {
+        var kept = source.Value;
+        source.Value = new(1);
+        try
+        {
+            return work();
+        }
+        finally
+        {
+            source.Value = kept;
+        }
+    }
+
     public static T Pick<T>(IReadOnlyList<T> items) => items[Below(items.Count)];
 
     public static List<T> Shuffled<T>(IEnumerable<T> items)

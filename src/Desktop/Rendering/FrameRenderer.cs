@@ -1,0 +1,120 @@
+using System.Diagnostics;
+using Silk.NET.OpenGL;
+
+namespace Emberhop.Desktop;
+
+/// <summary>Makes the app's pictures: first the textures that cameras and models fill, then the world, then the UI.</summary>
+sealed class FrameRenderer : IDisposable
+{
+    /// <summary>A shop full of new icons is spread over several frames.</summary>
+    static readonly TimeSpan modelTimePerFrame = TimeSpan.FromMilliseconds(12);
+
+    readonly Gpu gpu;
+    readonly QuadPass quadPass;
+    readonly WorldRenderer world;
+    readonly QuadBatch ui = new();
+    readonly uint textureFramebuffer;
+
+    public FrameRenderer(GL gl)
+    {
+        gpu = new(gl);
+        quadPass = new(gpu);
+        world = new(gpu, quadPass);
+        textureFramebuffer = gl.GenFramebuffer();
+    }
+
+    public int ResourceCount => gpu.ResourceCount;
+
+    public void DrawToWindow()
+    {
+        Prepare(modelTimePerFrame);
+        if (gpu.Quality.Multisampled)
+        {
+            var buffer = gpu.Buffers[(Screen.Width, Screen.Height)];
+            DrawScreen(new(buffer.Framebuffer, Screen.Width, Screen.Height, TopRowFirst: false));
+            buffer.ResolveInto(0);
+        }
+        else
+        {
+            DrawScreen(new(0, Screen.Width, Screen.Height, TopRowFirst: false));
+        }
+        gpu.EndFrame();
+    }
+
+    /// <summary>An anti-aliased picture of the screen, with every model's picture in place.</summary>
+    public Texture Capture()
+    {
+        Prepare(TimeSpan.MaxValue);
+        var shot = new Texture(Screen.Width, Screen.Height);
+        DrawScreen(SurfaceFor(shot));
+        Resolve(shot);
+        ReadBack(shot);
+        return shot;
+    }
+
+    /// <summary>Fills in a model's picture. A model that can't be built is logged once and leaves it clear.</summary>
+    public void Develop(ModelPicture picture)
+    {
+        Log.Guard(() =>
+        {
+            List<Renderer> renderers = [];
+            world.Draw(picture.Stage(renderers), renderers, SurfaceFor(picture));
+            Resolve(picture);
+            ReadBack(picture);
+        });
+        picture.Changed();
+    }
+
+    public void Dispose()
+    {
+        gpu.Gl.DeleteFramebuffer(textureFramebuffer);
+        world.Dispose();
+        quadPass.Dispose();
+        gpu.Dispose();
+    }
+
+    void Prepare(TimeSpan modelTime)
+    {
+        ui.Clear();
+        //UI
+
+        long start = Stopwatch.GetTimestamp();
+        foreach (var run in ui.Runs)
+        {
+            if (run.Texture is ModelPicture { IsPending: true } picture && Stopwatch.GetElapsedTime(start) < modelTime) Develop(picture);
+        }
+
+        for (int i = 0; i < Camera.All.Count; i++)
+        {
+            if (Camera.All[i] is not { Target: { } target } camera) continue;
+            world.Draw(camera, Renderer.All, SurfaceFor(target));
+            Resolve(target);
+        }
+    }
+
+    void DrawScreen(in Surface surface)
+    {
+        if (Camera.Main is { } camera) world.Draw(camera, Renderer.All, surface);
+        else gpu.Begin(surface, Color.Black);
+        quadPass.DrawOnScreen(ui, surface);
+    }
+
+    Surface SurfaceFor(Texture texture) =>
+        new(gpu.Buffers[(texture.Width, texture.Height)].Framebuffer, texture.Width, texture.Height, TopRowFirst: true);
+
+    void Resolve(Texture texture)
+    {
+        var copy = gpu.Textures[texture];
+        copy.Bind(0);
+        gpu.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, textureFramebuffer);
+        gpu.Gl.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.ColorAttachment0, GLEnum.Texture2D, copy.Handle, 0);
+        gpu.Buffers[(texture.Width, texture.Height)].ResolveInto(textureFramebuffer);
+    }
+
+    /// <summary>Moves a texture that was just resolved from the graphics card into its own pixels.</summary>
+    void ReadBack(Texture texture)
+    {
+        gpu.Gl.ReadPixels(0, 0, (uint)texture.Width, (uint)texture.Height, PixelFormat.Rgba, PixelType.UnsignedByte, texture.Pixels.AsSpan());
+        gpu.Textures.Release(texture);
+    }
+}

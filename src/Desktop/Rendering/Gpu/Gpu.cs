@@ -1,0 +1,69 @@
+using Silk.NET.OpenGL;
+
+namespace Emberhop.Desktop;
+
+/// <summary>An OpenGL context with its copies of the engine's data, and the state that all passes share.</summary>
+sealed class Gpu(GL gl) : IDisposable
+{
+    readonly Dictionary<(string, int), ShaderProgram> programs = [];
+
+    public GL Gl => gl;
+
+    public Quality Quality { get; } = Quality.For(gl.GetStringS(StringName.Renderer));
+
+    public GpuCache<Mesh, VertexArray> Meshes { get; } = new(mesh => VertexArray.Of(gl, mesh));
+
+    public GpuCache<Texture, GpuTexture> Textures => field ??= new(texture => new(gl, texture, Quality));
+
+    public GpuCache<(int Width, int Height), MultisampleBuffer> Buffers { get; } = new(size => new(gl, size.Width, size.Height));
+
+    public int ResourceCount => Meshes.Count + Textures.Count + Buffers.Count;
+
+    /// <summary>Makes a variant of a shader the current program, compiling it the first time.</summary>
+    public ShaderProgram Use(string shader, ShaderFeatures features = ShaderFeatures.None)
+    {
+        if (!programs.TryGetValue((shader, (int)features), out var program)) programs[(shader, (int)features)] = program = new(gl, shader, features);
+        program.Use();
+        return program;
+    }
+
+    /// <summary>Starts drawing on a surface, emptied to <paramref name="background"/>.</summary>
+    public void Begin(in Surface surface, Color background)
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, surface.Framebuffer);
+        gl.Viewport(0, 0, (uint)surface.Width, (uint)surface.Height);
+        gl.DepthMask(true);
+        gl.ClearColor(background.R, background.G, background.B, background.A);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+    }
+
+    /// <summary>Every shader gives premultiplied colour. Only what is opaque hides what is drawn later.</summary>
+    public void SetBlend(Blend blend)
+    {
+        Switch(EnableCap.Blend, blend != Blend.Opaque);
+        gl.DepthMask(blend == Blend.Opaque);
+        if (blend == Blend.Additive) gl.BlendFuncSeparate(GLEnum.One, GLEnum.One, GLEnum.Zero, GLEnum.One);
+        else gl.BlendFunc(GLEnum.One, GLEnum.OneMinusSrcAlpha);
+    }
+
+    public void Switch(EnableCap capability, bool on)
+    {
+        if (on) gl.Enable(capability);
+        else gl.Disable(capability);
+    }
+
+    public void EndFrame()
+    {
+        Meshes.EndFrame();
+        Textures.EndFrame();
+        Buffers.EndFrame();
+    }
+
+    public void Dispose()
+    {
+        Meshes.Dispose();
+        Textures.Dispose();
+        Buffers.Dispose();
+        foreach (var program in programs.Values) program.Dispose();
+    }
+}

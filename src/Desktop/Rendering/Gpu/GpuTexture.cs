@@ -1,0 +1,40 @@
+using Silk.NET.OpenGL;
+
+namespace Emberhop.Desktop;
+
+/// <summary>The graphics card's copy of a texture, brought up to date whenever it is bound.</summary>
+sealed class GpuTexture(GL gl, Texture source, Quality quality) : IDisposable
+{
+    int version = -1;
+
+    public uint Handle { get; } = gl.GenTexture();
+
+    public void Bind(int unit)
+    {
+        gl.ActiveTexture(TextureUnit.Texture0 + unit);
+        gl.BindTexture(TextureTarget.Texture2D, Handle);
+        if (version != source.Version) Upload();
+    }
+
+    public void Dispose() => gl.DeleteTexture(Handle);
+
+    void Upload()
+    {
+        version = source.Version;
+        gl.TexImage2D<byte>(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)source.Width, (uint)source.Height, 0,
+            PixelFormat.Rgba, PixelType.UnsignedByte, source.Pixels);
+
+        bool mipmapped = source.Repeats || source.Mipmapped;
+        Set(GLEnum.TextureWrapS, source.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
+        Set(GLEnum.TextureWrapT, source.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
+        Set(GLEnum.TextureMagFilter, GLEnum.Linear);
+        Set(GLEnum.TextureMinFilter, mipmapped ? quality.MipmapFilter : GLEnum.Linear);
+        if (!mipmapped) return;
+
+        // Plain mipmapping blurs pictures and floors sooner than it has to.
+        gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureLodBias, -0.6f);
+        gl.GenerateMipmap(TextureTarget.Texture2D);
+    }
+
+    void Set(GLEnum parameter, GLEnum value) => gl.TexParameter(GLEnum.Texture2D, parameter, (int)value);
+}

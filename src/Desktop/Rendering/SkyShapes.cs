@@ -1,0 +1,136 @@
+namespace Emberhop.Desktop;
+
+/// <summary>A sky as meshes of directions. All its colour is in the vertices, so its pixels cost next to nothing.</summary>
+sealed class SkyShapes
+{
+    /// <summary>The width of a shape's soft edge, in radians: about a pixel and a half.</summary>
+    const float Feather = 0.002f;
+
+    readonly Sky sky;
+    readonly Random random = new(7);
+    readonly List<Vertex> vertices = [];
+    readonly List<int> indices = [];
+
+    public SkyShapes(Sky sky)
+    {
+        this.sky = sky;
+        AddDome();
+        Dome = TakeMesh();
+
+        for (int i = 0; i < sky.Stars; i++) AddStar();
+        if (sky.Disc.A > 0) AddSunOrMoon();
+        Lights = TakeMesh();
+
+        for (int i = 0; i < sky.Clouds; i++) AddCloud(i);
+        Clouds = TakeMesh();
+    }
+
+    public Mesh Dome { get; }
+
+    public Mesh Lights { get; }
+
+    public Mesh Clouds { get; }
+
+    /// <summary>The colour toward a direction whose y is <paramref name="height"/>. Most of the change is low, where it is seen.</summary>
+    public static Color ColorAt(Sky sky, float height)
+    {
+        var middle = sky.Middle ?? Color.Lerp(sky.Horizon, sky.Zenith, 0.5f).Lighter(0.1f);
+        float t = 1 - MathF.Pow(1 - Math.Clamp(height / 0.55f, 0, 1), 2.2f);
+        return Color.Lerp(Color.Lerp(sky.Horizon, middle, MathF.Min(1, 2 * t)), Color.Lerp(middle, sky.Zenith, MathF.Max(0, 2 * t - 1)), t);
+    }
+
+    void AddDome()
+    {
+        float[] pitches = [-90, 0, 2, 4, 6, 9, 12, 16, 20, 26, 34, 90];
+        AddRings(pitches.Length, 32, (ring, angle) =>
+        {
+            var direction = Toward(float.RadiansToDegrees(angle), pitches[ring]);
+            return (direction, ColorAt(sky, direction.Y));
+        });
+    }
+
+    void AddStar()
+    {
+        var at = Toward(Between(0, 360), 3 + 60 * MathF.Pow(random.NextSingle(), 1.7f));
+        AddDisc(at, Between(0, 0.0012f), Color.White.WithAlpha(Between(0.4f, 1) * MathF.Min(1, at.Y * 7)), sides: 6);
+    }
+
+    void AddSunOrMoon()
+    {
+        var at = sky.ToDisc.Normalized;
+        float radius = float.DegreesToRadians(sky.DiscSize);
+        const int haloRings = 7;
+        AddRings(haloRings, 32, (ring, angle) =>
+        {
+            float outward = ring / (haloRings - 1f);
+            var direction = Beside(at, Around(angle) * radius * (1 + 3.5f * outward));
+            return (direction, sky.Disc.WithAlpha(0.5f * MathF.Pow(1 - outward, 2.5f) * Math.Clamp(direction.Y * 12, 0, 1)));
+        });
+        AddDisc(at, radius, sky.Disc);
+        if (!sky.Moon) return;
+
+        foreach (var crater in new Vector3[] { new(-0.35f, 0.3f, 0.24f), new(0.38f, -0.1f, 0.17f), new(-0.1f, -0.52f, 0.13f), new(0.25f, 0.55f, 0.09f) })
+        {
+            AddDisc(Beside(at, new Vector2(crater.X, crater.Y) * radius), crater.Z * radius, Color.Lerp(sky.Disc, sky.Zenith, 0.16f));
+        }
+    }
+
+    /// <summary>A row of puffs on a flat base. Low clouds are far ones: smaller, and closer to the colour of the sky.</summary>
+    void AddCloud(int index)
+    {
+        float nearness = index * 0.618f % 1;
+        var at = Toward((index + Between(0, 0.7f)) * 360 / sky.Clouds, 1.8f + 15 * nearness * nearness);
+        float size = float.Lerp(0.028f, 0.055f, nearness) * Between(0.85f, 1.2f);
+        var behind = ColorAt(sky, at.Y);
+        var top = Color.Lerp(behind, sky.CloudColor, float.Lerp(0.55f, 0.95f, nearness));
+        var bottom = Color.Lerp(behind, Color.Lerp(sky.CloudColor, sky.Horizon, 0.5f), float.Lerp(0.2f, 0.6f, nearness));
+
+        int puffs = random.Next(4, 8);
+        for (int i = 0; i < puffs; i++)
+        {
+            float along = i / (puffs - 1f) * 2 - 1, radius = size * (1 - 0.55f * along * along) * Between(0.7f, 1.1f);
+            var center = new Vector2(along * size * puffs * 0.36f, radius * 0.45f);
+            AddRings(3, 24, (ring, angle) =>
+            {
+                var point = center + Around(angle) * (ring == 0 ? 0 : radius + (ring - 1) * Feather);
+                point.Y = MathF.Max(point.Y, ring == 2 ? -Feather : 0);
+                return (Beside(at, point), Color.Lerp(bottom, top, point.Y / (size * 1.4f)).WithAlpha(ring == 2 ? 0 : 1));
+            });
+        }
+    }
+
+    void AddDisc(Vector3 at, float radius, Color color, int sides = 40) => AddRings(3, sides, (ring, angle) =>
+        (Beside(at, Around(angle) * (ring == 0 ? 0 : radius + (ring - 1) * Feather)), ring == 2 ? color.WithAlpha(0) : color));
+
+    /// <summary>Closed rings of corners, each joined to the next; <paramref name="corner"/> is given the ring and an angle in radians.</summary>
+    void AddRings(int rings, int sides, Func<int, float, (Vector3 Direction, Color Color)> corner)
+    {
+        int first = vertices.Count;
+        for (int ring = 0; ring < rings; ring++)
+        {
+            for (int side = 0; side < sides; side++)
+            {
+                var (direction, color) = corner(ring, side * MathF.Tau / sides);
+                vertices.Add(new(direction, default, color.Packed));
+                int here = first + ring * sides + side, next = first + ring * sides + (side + 1) % sides;
+                if (ring > 0) indices.AddRange([here, next, next - sides, here, next - sides, here - sides]);
+            }
+        }
+    }
+
+    Mesh TakeMesh()
+    {
+        var mesh = new Mesh([.. vertices], [.. indices]);
+        vertices.Clear();
+        indices.Clear();
+        return mesh;
+    }
+
+    float Between(float min, float max) => float.Lerp(min, max, random.NextSingle());
+
+    static Vector2 Around(float angle) => new(MathF.Cos(angle), MathF.Sin(angle));
+
+    static Vector3 Toward(float yaw, float pitch) => Quaternion.Euler(-pitch, yaw, 0).Rotate(Vector3.Forward);
+
+    static Vector3 Beside(Vector3 direction, Vector2 offset) => Quaternion.Facing(direction).Rotate(new(offset, 1));
+}

@@ -1,0 +1,68 @@
+using System.Runtime.CompilerServices;
+using Silk.NET.OpenGL;
+
+namespace Emberhop.Desktop;
+
+/// <summary>Draws what one camera sees: shadows, solids, the sky in the pixels left over, and then all that is see-through.</summary>
+sealed class WorldRenderer(Gpu gpu, QuadPass quadPass) : IDisposable
+{
+    const float CloudDegreesPerSecond = 0.25f;
+
+    readonly ConditionalWeakTable<Sky, SkyShapes> skies = [];
+    readonly DrawList list = new();
+    readonly QuadBatch batch = new();
+    readonly MeshPass meshPass = new(gpu);
+    readonly ShadowMap shadowMap = new(gpu);
+    readonly uint viewBuffer = gpu.Gl.GenBuffer();
+
+    public void Draw(Camera camera, IReadOnlyList<Renderer> renderers, in Surface surface)
+    {
+        var sky = camera.Sky ?? Sky.Current;
+        bool shadows = camera.ShadowRange > 0 && !(Shader.Standard.UsesFallback && Shader.Triplanar.UsesFallback);
+        var sunView = shadows ? ShadowMap.SunView(camera, sky.ToSun, shadowMap.Size) : Matrix4x4.Identity;
+        list.Fill(renderers, camera, shadows ? new Frustum(sunView) : null);
+
+        gpu.Gl.Enable(EnableCap.DepthTest);
+        SetView(new(camera, surface, sky, list.Glow, sunView, shadowMap.Size));
+        if (shadows && list.Solids.Count > 0) shadowMap.Draw(list.ShadowCasters, sunView);
+
+        gpu.Begin(surface, camera.Transparent ? Color.Clear : sky.Horizon);
+        meshPass.Draw(list.Solids, surface, shadows);
+        if (!camera.Transparent) DrawSky(sky, camera.ViewProjection * surface.FromClip);
+        meshPass.Draw(list.Blended, surface, shadows);
+        DrawQuads(camera, surface);
+        list.Clear();
+    }
+
+    public void Dispose()
+    {
+        shadowMap.Dispose();
+        gpu.Gl.DeleteBuffer(viewBuffer);
+    }
+
+    void SetView(in ViewUniforms view)
+    {
+        gpu.Gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, viewBuffer);
+        gpu.Gl.BufferData(BufferTargetARB.UniformBuffer, new ReadOnlySpan<ViewUniforms>(in view), BufferUsageARB.StreamDraw);
+    }
+
+    void DrawSky(Sky sky, in Matrix4x4 toClip)
+    {
+        var shapes = skies.GetValue(sky, static sky => new(sky));
+        var program = gpu.Use("sky");
+        gpu.Gl.Disable(EnableCap.CullFace);
+        gpu.SetBlend(Blend.Alpha);
+        program.SetModel(toClip);
+        gpu.Meshes[shapes.Dome].Draw();
+        gpu.Meshes[shapes.Lights].Draw();
+        program.SetModel(Matrix4x4.CreateRotationY(float.DegreesToRadians(Time.Now * CloudDegreesPerSecond)) * toClip);
+        gpu.Meshes[shapes.Clouds].Draw();
+    }
+
+    void DrawQuads(Camera camera, in Surface surface)
+    {
+        batch.Clear();
+        foreach (var (renderer, _, _) in list.Quads) renderer.Draw(batch, camera);
+        quadPass.DrawInWorld(batch, surface, camera);
+    }
+}
