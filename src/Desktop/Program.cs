@@ -1,4 +1,3 @@
-using Emberhop.Content;
+using Emberhop.Desktop;
 
-EmberhopApp.Launch(new LaunchOptions());
-App.Quit();
+return CommandLine.Run(args, GameHost.Play);

@@ -76,7 +76,7 @@ sealed class FrameRenderer : IDisposable
     void Prepare(TimeSpan modelTime)
     {
         ui.Clear();
-        //UI
+        Ui.Draw(ui);
 
         long start = Stopwatch.GetTimestamp();
         foreach (var run in ui.Runs)

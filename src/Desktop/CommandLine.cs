@@ -1,0 +1,67 @@
+using System.CommandLine;
+using System.CommandLine.Parsing;
+using System.Globalization;
+
+namespace Emberhop.Desktop;
+
+/// <summary>The executable's options.</summary>
+static class CommandLine
+{
+    public const int BadUsage = 2;
+
+    const int SmallestSide = 200, LargestSide = 8192;
+
+    /// <summary>Calls <paramref name="play"/> unless the arguments are wrong or only ask for help, and returns the exit status.</summary>
+    public static int Run(string[] args, Func<LaunchOptions, FileInfo?, int> play)
+    {
+        Option<string> dataFolder = new("--data-dir")
+        {
+            Description = "The folder for saved progress, the log and the analytics",
+            HelpName = "DIR",
+            DefaultValueFactory = _ => DefaultDataFolder,
+        };
+        Option<FileInfo> services = new("--services") { Description = "Settings to lay over those of the stand-in services", HelpName = "FILE" };
+        Option<(int, int)?> size = new("--size")
+        {
+            Description = "The size of the window [default: 1280x720]",
+            HelpName = "WxH",
+            CustomParser = ParseSize,
+        };
+        Option<int?> seed = new("--seed") { Description = "Makes chance repeat from run to run", HelpName = "N" };
+        Option<bool> dev = new("--dev") { Description = "Shows the developer tools" };
+
+        RootCommand command = new("Emberhop, a party game of hopping above the lava.") { dataFolder, services.AcceptExistingOnly(), size, seed, dev };
+        command.SetAction(given =>
+        {
+            var (width, height) = given.GetValue(size) ?? (1280, 720);
+            var options = new LaunchOptions
+            {
+                DataFolder = given.GetValue(dataFolder),
+                Seed = given.GetValue(seed) ?? Random.Shared.Next(),
+                Dev = given.GetValue(dev),
+                ScreenWidth = width,
+                ScreenHeight = height,
+            };
+            return play(options, given.GetValue(services));
+        });
+
+        var parsed = command.Parse(args, new() { ResponseFileTokenReplacer = null });
+        if (parsed.Errors.Count == 0) return parsed.Invoke(new() { EnableDefaultExceptionHandler = false });
+        foreach (var error in parsed.Errors) Console.Error.WriteLine(error.Message);
+        return BadUsage;
+    }
+
+    static string DefaultDataFolder =>
+        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Emberhop");
+
+    static (int, int)? ParseSize(ArgumentResult given)
+    {
+        string text = given.Tokens[0].Value;
+        if (text.Split('x', 'X') is [var first, var second] && Side(first) is { } width && Side(second) is { } height) return (width, height);
+        given.AddError($"Option '--size' takes WxH, each from {SmallestSide} to {LargestSide}, not '{text}'.");
+        return null;
+    }
+
+    static int? Side(string text) =>
+        int.TryParse(text, CultureInfo.InvariantCulture, out int side) && side is >= SmallestSide and <= LargestSide ? side : null;
+}
