@@ -37,7 +37,15 @@ public sealed class NavAgent : Component
     /// <summary>A stopped agent keeps its path. It finishes a jump that it has begun.</summary>
     public bool IsStopped { get; set; }
 
-    public bool IsOnMesh { get; private set; }
+    public bool IsOnMesh
+    {
+        get;
+        private set
+        {
+            field = value;
+            Find<Rigidbody>()?.IsDriven = value;
+        }
+    }
 
     public bool IsOnLink => follower.IsJumping;
 

@@ -14,7 +14,7 @@ public class NavAgentTests : EngineTest
     {
         var top = new Vector3(-3, 8, 4);
         var terrain = Yard.Box(new(5, 3, 5), new(6, 3, 6)).Box(new(2, 5.5f, -3), new(4, 0.5f, 4), new(0, 30, 0)).Box(top, new(6, 0.5f, 6));
-        Navigation.Mesh = terrain.Bake();
+        terrain.Build();
         var agent = Agent(new(-8, 0, -8));
         agent.SetDestination(top);
 
@@ -22,8 +22,8 @@ public class NavAgentTests : EngineTest
         TickUntil(() =>
         {
             if (agent.IsOnLink && !wasOnLink) jumps++;
-            Assert.False(terrain.Holds(agent.Transform.Position));
-            Assert.True(agent.IsOnLink || terrain.Holds(agent.Feet + Vector3.Down * 0.05f));
+            Assert.False(Terrain.Holds(agent.Transform.Position));
+            Assert.True(agent.IsOnLink || Terrain.Holds(agent.Feet + Vector3.Down * 0.05f));
             Assert.InRange(agent.Transform.Position.DistanceTo(last), 0, 0.3f);
             (wasOnLink, last) = (agent.IsOnLink, agent.Transform.Position);
             return agent.RemainingDistance <= agent.StoppingDistance;
@@ -36,7 +36,7 @@ public class NavAgentTests : EngineTest
     [Fact]
     public void AStoppedAgentKeepsItsPathAndOneSwitchedOffForgetsIt()
     {
-        Navigation.Mesh = Yard.Bake();
+        Yard.Build();
         var agent = Agent(default);
         agent.IsStopped = true;
         agent.SetDestination(new(8, 0, 0));
@@ -61,7 +61,7 @@ public class NavAgentTests : EngineTest
     [InlineData(10.2f, -0.6f, false)]
     public void AnAgentSitsOnlyOnAMeshThatIsNearAndNotAboveIt(float x, float y, bool seated)
     {
-        Navigation.Mesh = Yard.Bake();
+        Yard.Build();
         var agent = Agent(new(x, y, 0));
         Pass(1);
 
@@ -70,9 +70,22 @@ public class NavAgentTests : EngineTest
     }
 
     [Fact]
+    public void AnAgentDrivesADynamicBodyOnceItHasFallenToTheMeshAndUntilItIsSwitchedOff()
+    {
+        Yard.Build();
+        var agent = Scene.Child("Faller", new(0, 5, 0)).With(new SphereCollider { Radius = Waist }).With(new Rigidbody())
+            .Add(new NavAgent { BaseOffset = Waist });
+        TickUntil(() => agent.IsOnMesh, withinSeconds: 2);
+        Assert.False(agent.Get<Rigidbody>().IsDynamic);
+
+        agent.Enabled = false;
+        Assert.True(agent.Get<Rigidbody>().IsDynamic);
+    }
+
+    [Fact]
     public void ACrowdGetsThroughADoorBothWaysAndComesToRestApart()
     {
-        Navigation.Mesh = Yard.Box(new(-5.5f, 5, 0), new(9, 5, 1)).Box(new(5.5f, 5, 0), new(9, 5, 1)).Bake();
+        Yard.Box(new(-5.5f, 5, 0), new(9, 5, 1)).Box(new(5.5f, 5, 0), new(9, 5, 1)).Build();
         var agents = Enumerable.Range(0, 10).Select(i => Agent(new(i / 2 * 2 - 4, 0, i % 2 * 12 - 6))).ToList();
         foreach (var agent in agents) agent.SetDestination(new(4, 0, -agent.Feet.Z));
         TickUntil(() => agents.TrueForAll(agent => agent.RemainingDistance <= agent.StoppingDistance), withinSeconds: 6);
@@ -94,7 +107,7 @@ public class NavAgentTests : EngineTest
             var size = new Vector3(Chance.Range(0.2f, 6), Chance.Range(0.5f, 4), Chance.Range(0.2f, 6));
             terrain.Box(Anywhere(6), size, new(Chance.Of(0.3) ? 25 : 0, Chance.Range(0f, 360f), 0));
         }
-        Navigation.Mesh = terrain.Bake();
+        terrain.Build();
         var agents = Enumerable.Range(0, 6).Select(_ => Agent(Navigation.Nearest(Anywhere(0), 20)!.Value)).ToList();
 
         for (int round = 0; round < 15; round++)
@@ -103,7 +116,7 @@ public class NavAgentTests : EngineTest
             double allowed = 1.5 + agents.Max(agent => agent.RemainingDistance / agent.Speed) * 1.5;
             TickUntil(() =>
             {
-                Assert.DoesNotContain(agents, agent => terrain.Holds(agent.Transform.Position));
+                Assert.DoesNotContain(agents, agent => Terrain.Holds(agent.Transform.Position));
                 return agents.TrueForAll(agent => agent.RemainingDistance <= agent.StoppingDistance);
             }, allowed);
         }
@@ -112,7 +125,7 @@ public class NavAgentTests : EngineTest
     [Fact]
     public void ADestinationThatIsNotFiniteIsRefused()
     {
-        Navigation.Mesh = Yard.Bake();
+        Yard.Build();
         var agent = Agent(default);
         agent.SetDestination(new(float.NaN, 0, 0));
         Tick();
