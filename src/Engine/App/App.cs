@@ -44,8 +44,8 @@ public static class App
         {
             Hooks.RunFixedSteps();
             Physics.Step();
-            Physics.RunContactHooks();
             Navigation.Step();
+            Physics.RunContactHooks();
         }
 
         Hooks.RunFrames();
