@@ -22,12 +22,12 @@ public static class SoundBank
         {
             musicSource = holder.Add(new AudioSource { Group = MusicGroup }),
             musicClips = [.. Music.Select(clip => new Sound { name = clip.Name, clip = clip, loop = true })],
-            sounds =
-            [
-                .. Effects.Select(effect => new Sound { name = effect.Name, clip = effect.Clip, loop = effect.Loops, mixerGroup = EffectsGroup }),
-            ],
+            sounds = [.. Effects.Select(RecordOf)],
         });
     }
+
+    static Sound RecordOf(SoundRecipe effect) =>
+        new() { name = effect.Name, clip = effect.Clip, loop = effect.Loops, mixerGroup = EffectsGroup };
 
     static AudioClip Piece(string name, Song song) => new(name, song.Seconds, song.Record);
 }

@@ -33,6 +33,7 @@ sealed unsafe class Speakers : IDisposable
     /// <summary>Call it after the launch. With no sound card it logs one warning and gives null, and the game plays silently.</summary>
     public static Speakers? Open()
     {
+        AlsaMessages.Silence();
         SDL_SetHint(SDL_HINT_AUDIO_DEVICE_SAMPLE_FRAMES, $"{CardFrames}");
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Mixer.Channels, freq = AudioClip.SampleRate };
         var stream = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)

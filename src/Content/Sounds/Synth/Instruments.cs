@@ -33,7 +33,8 @@ static class Instruments
         Held(Sine(Settle(hz * 0.9, hz, 0.2) * Wobble(6, 0.016)).Driven(1.3f), seconds, 0.06, 0.15);
 
     public static float[] Lead(double hz, double seconds) =>
-        Held((Pulse(Sung(hz), 0.3f) + Saw(hz * 1.004) * 0.6).LowPass(Settle(6500, 2800, 0.3)) * Settle(1, 0.7, 0.3), seconds * 0.85, 0.004, 0.05);
+        Held((Pulse(Sung(hz), 0.3f) + Saw(hz * 1.004) * 0.6).LowPass(Settle(6500, 2800, 0.3)) * Settle(1, 0.7, 0.3),
+            seconds * 0.85, 0.004, 0.05);
 
     public static float[] Brass(double hz, double seconds) =>
         Held((Saw(Sung(hz) * Settle(0.97, 1, 0.06)) + Saw(hz * 1.005) * 0.6).LowPass(Settle(hz, hz * 5, 0.12), 1), seconds, 0.012, 0.07);

@@ -1,6 +1,6 @@
 namespace Emberhop.Content;
 
-/// <summary>A stereo recording that sounds are laid onto. On a loop, what runs past the end comes in at the start, so there is no seam.</summary>
+/// <summary>A stereo recording that sounds are laid onto. On a loop, what runs past the end comes in at the start.</summary>
 sealed class Tape(double seconds, bool loops)
 {
     readonly float[] samples = new float[Mixer.Channels * Signal.FramesIn(seconds)];
