@@ -23,6 +23,7 @@ sealed class GameHost : IDisposable
         {
             using var window = GameWindow.Open(options.ScreenWidth, options.ScreenHeight, headless: false);
             EmberhopApp.Launch(options with { OnLog = ReportErrors });
+            using var speakers = Speakers.Open();
             host.Run(window);
             return 0;
         }
