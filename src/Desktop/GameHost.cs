@@ -19,6 +19,7 @@ sealed class GameHost : IDisposable
     public static int Play(LaunchOptions options, FileInfo? services)
     {
         using var host = new GameHost();
+        Ui.WarmUp();
         try
         {
             using var window = GameWindow.Open(options.ScreenWidth, options.ScreenHeight, headless: false);

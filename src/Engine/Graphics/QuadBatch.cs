@@ -45,7 +45,10 @@ public sealed class QuadBatch
         {
             runs.Add(new(texture, blend, Clip, vertices.Count / 4, 1));
         }
-        vertices.AddRange([a, b, c, d]);
+        vertices.Add(a);
+        vertices.Add(b);
+        vertices.Add(c);
+        vertices.Add(d);
     }
 
     /// <summary>A picture around <paramref name="center"/>; <paramref name="right"/> and <paramref name="up"/> reach to its edges.</summary>

@@ -44,7 +44,7 @@ public sealed record Sky
     public float FogEnd { get; init; } = 170;
 
     /// <summary>Points toward the disc of the sun or moon. It hangs low, where a camera that looks down still sees it.</summary>
-    public Vector3 ToDisc { get; init; } = new(-0.42f, 0.15f, 0.9f);
+    public Vector3 ToDisc { get; init; } = new(-0.36f, 0.105f, 0.9f);
 
     /// <summary><see cref="Color.Clear"/> leaves the disc out.</summary>
     public Color Disc { get; init; } = Color.Hex(0xFFF6D0);

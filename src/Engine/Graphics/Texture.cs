@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Emberhop.Engine;
 
 /// <summary>A picture: premultiplied RGBA bytes, top row first. The UV (0, 0) is its top left corner.</summary>
@@ -22,4 +24,17 @@ public class Texture(int width, int height)
     public int Version { get; private set; }
 
     public void Changed() => Version++;
+
+    /// <summary>Gives every pixel the colour of its UV, and returns the texture.</summary>
+    public Texture Paint(Func<Vector2, Color> colorAt)
+    {
+        var packed = MemoryMarshal.Cast<byte, uint>(Pixels.AsSpan());
+        for (int i = 0; i < packed.Length; i++)
+        {
+            var color = colorAt(new((i % width + 0.5f) / width, (i / width + 0.5f) / height));
+            packed[i] = (color * new Color(color.A, color.A, color.A)).Packed;
+        }
+        Changed();
+        return this;
+    }
 }
