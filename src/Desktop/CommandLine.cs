@@ -4,8 +4,8 @@ using System.Globalization;
 
 namespace Emberhop.Desktop;
 
-/// <summary>The executable's options.</summary>
-static class CommandLine
+/// <summary>The executable's options, some of which the tools share.</summary>
+public static class CommandLine
 {
     public const int BadUsage = 2;
 
@@ -20,17 +20,12 @@ static class CommandLine
             HelpName = "DIR",
             DefaultValueFactory = _ => DefaultDataFolder,
         };
-        Option<FileInfo> services = new("--services") { Description = "Settings to lay over those of the stand-in services", HelpName = "FILE" };
-        Option<(int, int)?> size = new("--size")
-        {
-            Description = "The size of the window [default: 1280x720]",
-            HelpName = "WxH",
-            CustomParser = ParseSize,
-        };
+        var services = ServicesOption();
+        var size = SizeOption();
         Option<int?> seed = new("--seed") { Description = "Makes chance repeat from run to run", HelpName = "N" };
         Option<bool> dev = new("--dev") { Description = "Shows the developer tools" };
 
-        RootCommand command = new("Emberhop, a party game of hopping above the lava.") { dataFolder, services.AcceptExistingOnly(), size, seed, dev };
+        RootCommand command = new("Emberhop, a party game of hopping above the lava.") { dataFolder, services, size, seed, dev };
         command.SetAction(given =>
         {
             var (width, height) = given.GetValue(size) ?? (1280, 720);
@@ -45,6 +40,18 @@ static class CommandLine
             return play(options, given.GetValue(services));
         });
 
+        return Invoke(command, args);
+    }
+
+    public static Option<FileInfo> ServicesOption() =>
+        new Option<FileInfo>("--services") { Description = "Settings to lay over those of the stand-in services", HelpName = "FILE" }.AcceptExistingOnly();
+
+    public static Option<(int, int)?> SizeOption() =>
+        new("--size") { Description = "The size of the window [default: 1280x720]", HelpName = "WxH", CustomParser = ParseSize };
+
+    /// <summary>Runs the command's action, or names what is wrong with the arguments.</summary>
+    public static int Invoke(RootCommand command, string[] args)
+    {
         var parsed = command.Parse(args, new() { ResponseFileTokenReplacer = null });
         if (parsed.Errors.Count == 0) return parsed.Invoke(new() { EnableDefaultExceptionHandler = false });
         foreach (var error in parsed.Errors) Console.Error.WriteLine(error.Message);
