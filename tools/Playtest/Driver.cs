@@ -23,6 +23,9 @@ public sealed partial class Driver(DriverOptions options, Action<Line> report) :
 
     public bool SawException { get; private set; }
 
+    /// <summary>Off, a run with a window hurries through ticks without drawing them; a shot still works.</summary>
+    public bool Draws { get; set; } = true;
+
     /// <summary>Runs a script's lines.</summary>
     public void Run(string script) => new Script(script).RunOn(this);
 
@@ -180,7 +183,7 @@ public sealed partial class Driver(DriverOptions options, Action<Line> report) :
     {
         if (App.IsInBackground) return;
         App.Tick();
-        if (!Scenes.IsSettling) window?.Draw();
+        if (Draws && !Scenes.IsSettling) window?.Draw();
     }
 
     void Watch()

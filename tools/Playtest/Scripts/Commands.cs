@@ -22,6 +22,7 @@ static class Commands
         "monkey" => With(words.Seconds(), (game, seconds) => game.Monkey(seconds)),
         "raise" => With(words.Next("EVENT"), (game, name) => game.Raise(name)),
         "print" => ParsePrint(words),
+        "draw" => With(words.OnOrOff(), (game, on) => game.Draws = on),
         "shot" => With(words.Next("FILE"), (game, file) => game.Shot(file)),
         "stats" => game => game.Report("stats", null, JsonSerializer.SerializeToNode(game.TakeStats(), JsonSerializerOptions.Web)),
         "try" => With(Parse(words), Try),

@@ -41,6 +41,8 @@ sealed class Words(string line)
 
     public double Seconds() => Number("SECONDS") is >= 0 and var seconds ? seconds : throw new FormatException("SECONDS can't be negative.");
 
+    public bool OnOrOff() => Take("on") || (Take("off") ? false : throw new FormatException("\"on\" or \"off\" is missing."));
+
     public T Name<T>(string what) where T : struct, Enum => NameOf<T>(Next(what));
 
     public static T NameOf<T>(string word) where T : struct, Enum =>
