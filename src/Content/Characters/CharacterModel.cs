@@ -1,0 +1,58 @@
+namespace Emberhop.Content;
+
+/// <summary>A costume's meshes, and the rig that carries them.</summary>
+sealed class CharacterModel
+{
+    static readonly Vector3 crestAt = new(0, 0.24f, 0);
+    static readonly Material vinyl = new() { Gloss = 0.3f };
+
+    readonly Mesh? head, crest, eyes, mouth, body, tail, leftArm, rightArm, leftLeg, rightLeg;
+    readonly Vector3 eyesAt, tailAt;
+    readonly (Vector3 Position, Quaternion Facing) mouthAt;
+
+    public CharacterModel(Action<Costume> dress, float detail)
+    {
+        var costume = new Costume(detail);
+        dress(costume);
+        (eyesAt, tailAt, mouthAt) = (new(0, costume.EyeLine, 0), costume.TailAt, costume.Skull.At(costume.MouthAt));
+        (head, crest, eyes, mouth) = (Bake(costume.Head), Bake(costume.Crest), Bake(costume.Eyes), Bake(costume.Mouth));
+        (body, tail, rightArm, rightLeg) = (Bake(costume.Body), Bake(costume.Tail), Bake(costume.Arm), Bake(costume.Leg));
+        (leftArm, leftLeg) = (Mirror(rightArm), Mirror(rightLeg));
+    }
+
+    /// <summary>Builds the rig under <paramref name="root"/>, with its joints in the order of <see cref="Pose.Joints"/>.</summary>
+    public void Assemble(GameObject root, AnimatorController controller, float blinkInterval)
+    {
+        Vector3 shoulder = Figure.Shoulder - Figure.Hips, thigh = Figure.Thigh - Figure.Hips, sole = new(0, Figure.Thigh.Y, 0);
+        GameObject stance = root.Child("Stance"), hips = stance.Child("Hips", Figure.Hips);
+        GameObject torso = Joint(hips, "Torso", default, body, Figure.Hips);
+        GameObject neck = torso.Child("Neck", Figure.Neck - Figure.Hips), skull = Joint(neck, "Skull", Figure.HeadCenter - Figure.Neck, head);
+        GameObject lids = skull.Child("Lids", eyesAt), lips = Joint(skull, "Mouth", mouthAt.Position, mouth, shadow: false);
+        GameObject weaponArm = Joint(torso, "RightArm", shoulder, rightArm);
+        Joint(lids, "Eyes", default, eyes, eyesAt, shadow: false).Add(new Blinking(blinkInterval));
+        lips.Transform.LocalRotation = mouthAt.Facing;
+        skull.Child("Head", new(0, Figure.Skull.Radii.Y, 0));
+        torso.Child("Back", Figure.Body.Center - Figure.Hips + new Vector3(0, 0.04f, -Figure.Body.Radii.Z));
+
+        GameObject[] joints =
+        [
+            stance, hips, torso, neck, Joint(skull, "Crest", crestAt, crest, crestAt), lids, lips,
+            Joint(torso, "Tail", tailAt - Figure.Hips, tail, tailAt),
+            Joint(torso, "LeftArm", shoulder.WithX(-shoulder.X), leftArm), weaponArm, weaponArm.Child("Hand", new(0, -Figure.ArmLength, 0)),
+            Joint(hips, "LeftLeg", thigh.WithX(-thigh.X), leftLeg, sole), Joint(hips, "RightLeg", thigh, rightLeg, sole),
+        ];
+        root.Add(new Animator(controller, [.. joints.Select(joint => joint.Transform)])).Play(controller.Default.Name);
+    }
+
+    /// <summary>A joint that turns <paramref name="mesh"/> about the mesh's point <paramref name="pivot"/>.</summary>
+    static GameObject Joint(GameObject parent, string name, Vector3 at, Mesh? mesh, Vector3 pivot = default, bool shadow = true)
+    {
+        GameObject joint = parent.Child(name, at);
+        if (mesh is not null) (pivot == default ? joint : joint.Child("Mesh", -pivot)).Add(new MeshRenderer(mesh, vinyl) { CastsShadow = shadow });
+        return joint;
+    }
+
+    static Mesh? Bake(MeshBuilder part) => part.IsEmpty ? null : part.Build();
+
+    static Mesh? Mirror(Mesh? limb) => limb is null ? null : MeshBuilder.Build(m => m.Add(limb).Scaled(-1, 1, 1));
+}

@@ -1,0 +1,43 @@
+namespace Emberhop.Content;
+
+/// <summary>
+/// A character while it is being dressed: one builder for each part that moves. The head, its crest and the eyes are drawn round
+/// the middle of the head; the body and the tail from the ground; the right arm down from its shoulder; the right leg up from its sole.
+/// </summary>
+sealed class Costume(float detail)
+{
+    public const uint Ink = 0x2B1B3D, White = 0xFFFFFF, Cream = 0xFFEBCB, Peach = 0xFFD2A8, Gold = 0xFFC629, Pink = 0xFF9DB5;
+
+    public Ovoid Skull { get; set; } = Figure.Skull;
+
+    public MeshBuilder Head { get; } = new(detail);
+
+    /// <summary>Ears, plumes and antennae, which flop about.</summary>
+    public MeshBuilder Crest { get; } = new(detail);
+
+    public MeshBuilder Eyes { get; } = new(detail);
+
+    /// <summary>Faces +z and hangs from the origin, which is put at <see cref="MouthAt"/>.</summary>
+    public MeshBuilder Mouth { get; } = new(detail);
+
+    public MeshBuilder Body { get; } = new(detail);
+
+    /// <summary>A tail, a cape or wings, which swing about <see cref="TailAt"/>.</summary>
+    public MeshBuilder Tail { get; } = new(detail);
+
+    public MeshBuilder Arm { get; } = new(detail);
+
+    public MeshBuilder Leg { get; } = new(detail);
+
+    /// <summary>The height at which the eyes close.</summary>
+    public float EyeLine { get; set; } = -0.03f;
+
+    /// <summary>On the skull's map.</summary>
+    public Vector3 MouthAt { get; set; } = new(0, -0.165f, 0.012f);
+
+    public Vector3 TailAt { get; set; } = new(0, 0.5f, -0.24f);
+
+    public Shape OnHead(Action<MeshBuilder> draw) => Skull.Wrap(Head, draw);
+
+    public Shape OnBody(Action<MeshBuilder> draw) => Figure.Body.Wrap(Body, draw);
+}
