@@ -7,8 +7,16 @@ static class FightClips
 {
     static readonly Pose struck = new()
     {
-        Lift = 0.08f, Stretch = 1.06f, Hips = (-24, 0, 0), Head = (14, 0, 6), Arms = (70, 50), LeftLeg = (30, 10, 0), RightLeg = (-10, 10, 0),
-        Ears = (24, 0), Eyes = 0, Mouth = 1.5f,
+        Lift = 0.08f,
+        Stretch = 1.06f,
+        Hips = (-24, 0, 0),
+        Head = (14, 0, 6),
+        Arms = (70, 50),
+        LeftLeg = (30, 10, 0),
+        RightLeg = (-10, 10, 0),
+        Ears = (24, 0),
+        Eyes = 0,
+        Mouth = 1.5f,
     };
 
     static readonly Pose dazed = new() { Torso = (6, 0, 6), Head = (4, 12, 12), Arms = (10, 42), Ears = (10, 12), Eyes = 0.45f, Mouth = 0.2f };
@@ -29,13 +37,32 @@ static class FightClips
     {
         Pose windUp = new()
         {
-            Stretch = 0.88f, Hips = (12, 24, 0), Head = (-8, -20, 0), LeftArm = (55, 35), RightArm = (-30, 55), LeftLeg = (12, 0, 0),
-            RightLeg = (-58, 8, 0.06f), Ears = (14, 0), Eyes = 0.6f, Mouth = 0,
+            Stretch = 0.88f,
+            Hips = (12, 24, 0),
+            Head = (-8, -20, 0),
+            LeftArm = (55, 35),
+            RightArm = (-30, 55),
+            LeftLeg = (12, 0, 0),
+            RightLeg = (-58, 8, 0.06f),
+            Ears = (14, 0),
+            Eyes = 0.6f,
+            Mouth = 0,
         };
         Pose strike = new()
         {
-            Lift = 0.14f, Shift = (0, 0.3f), Stretch = 1.06f, Hips = (-26, -24, 0), Head = (20, 20, 0), LeftArm = (30, 80), RightArm = (-55, 60),
-            LeftLeg = (-30, 4, 0), RightLeg = (76, 6, 0.04f), Ears = (-24, 0), Tail = (34, 14), Eyes = 0.8f, Mouth = 1.4f,
+            Lift = 0.14f,
+            Shift = (0, 0.3f),
+            Stretch = 1.06f,
+            Hips = (-26, -24, 0),
+            Head = (20, 20, 0),
+            LeftArm = (30, 80),
+            RightArm = (-55, 60),
+            LeftLeg = (-30, 4, 0),
+            RightLeg = (76, 6, 0.04f),
+            Ears = (-24, 0),
+            Tail = (34, 14),
+            Eyes = 0.8f,
+            Mouth = 1.4f,
         };
         Pose guard = new() { Stretch = 0.9f, Torso = (8, 10, 0), Head = (-4, -10, 0), LeftArm = (70, 24), RightArm = (45, 30), Legs = (0, 7, 0), Ears = (12, 0) };
         return new(
@@ -49,8 +76,17 @@ static class FightClips
     {
         Pose whirl = new()
         {
-            Hips = (0, 0, 7), Head = (-4, 10, 4), RightArm = (0, 76), LeftArm = (0, 70), Wrist = (180, 0, 0), LeftLeg = (-10, 4, 0),
-            RightLeg = (10, 24, 0.04f), Ears = (-12, 12), Tail = (45, 14), Eyes = 0.7f, Mouth = 1.3f,
+            Hips = (0, 0, 7),
+            Head = (-4, 10, 4),
+            RightArm = (0, 76),
+            LeftArm = (0, 70),
+            Wrist = (180, 0, 0),
+            LeftLeg = (-10, 4, 0),
+            RightLeg = (10, 24, 0.04f),
+            Ears = (-12, 12),
+            Tail = (45, 14),
+            Eyes = 0.7f,
+            Mouth = 1.3f,
         };
         return new(
         [
@@ -64,7 +100,14 @@ static class FightClips
     {
         Pose flat = new()
         {
-            Hips = (-84, 0, 0), Head = (12, 0, 0), Arms = (0, 85), Legs = (14, 20, 0), Ears = (-10, 0), Tail = (-20, 0), Eyes = 0, Mouth = 1,
+            Hips = (-84, 0, 0),
+            Head = (12, 0, 0),
+            Arms = (0, 85),
+            Legs = (14, 20, 0),
+            Ears = (-10, 0),
+            Tail = (-20, 0),
+            Eyes = 0,
+            Mouth = 1,
         };
         Pose sitting = dazed with { Hips = (-12, 0, 0), Arms = (-20, 45), Legs = (76, 18, 0.06f), Tail = (40, 0) };
         return new(
@@ -80,13 +123,30 @@ static class FightClips
     {
         Pose panic = new()
         {
-            Lift = 0.1f, Stretch = 1.1f, Hips = (-6, 0, 7), Head = (-16, 14, 0), LeftArm = (20, 125), RightArm = (-15, 85), LeftLeg = (50, 16, 0.1f),
-            RightLeg = (-20, 12, 0), Ears = (-12, 14), Tail = (55, 0), Eyes = 1.25f, Mouth = 1.7f,
+            Lift = 0.1f,
+            Stretch = 1.1f,
+            Hips = (-6, 0, 7),
+            Head = (-16, 14, 0),
+            LeftArm = (20, 125),
+            RightArm = (-15, 85),
+            LeftLeg = (50, 16, 0.1f),
+            RightLeg = (-20, 12, 0),
+            Ears = (-12, 14),
+            Tail = (55, 0),
+            Eyes = 1.25f,
+            Mouth = 1.7f,
         };
         Pose spent = new()
         {
-            Stretch = 0.92f, Hips = (-14, 0, 6), Head = (-16, -10, 14), RightArm = (15, 125), LeftArm = (0, 30), Legs = (-8, 8, 0), Ears = (-30, 10),
-            Eyes = 0, Mouth = 1.1f,
+            Stretch = 0.92f,
+            Hips = (-14, 0, 6),
+            Head = (-16, -10, 14),
+            RightArm = (15, 125),
+            LeftArm = (0, 30),
+            Legs = (-8, 8, 0),
+            Ears = (-30, 10),
+            Eyes = 0,
+            Mouth = 1.1f,
         };
         return new(
         [

@@ -13,8 +13,15 @@ static class FloatClips
 
     public static Clip Run => field ??= Rocking(0.36f, riding with
     {
-        Torso = (13, 12, 4), Head = (-12, -9, -3), LeftArm = (80, 52), RightArm = (-70, 68), LeftLeg = (-28, 0, 0.03f), RightLeg = (28, 0, 0.03f),
-        Ears = (-16, 6), Tail = (50, 12), Mouth = 1,
+        Torso = (13, 12, 4),
+        Head = (-12, -9, -3),
+        LeftArm = (80, 52),
+        RightArm = (-70, 68),
+        LeftLeg = (-28, 0, 0.03f),
+        RightLeg = (28, 0, 0.03f),
+        Ears = (-16, 6),
+        Tail = (50, 12),
+        Mouth = 1,
     });
 
     public static Clip Dash => field ??= BuildDash();
@@ -25,8 +32,15 @@ static class FloatClips
     {
         Pose charge = riding with
         {
-            Stretch = 1.06f, Torso = (30, 0, 0), Head = (-12, 0, 0), Arms = (-80, 48), Legs = (-34, 4, 0), Ears = (-32, 0), Tail = (45, 0),
-            Eyes = 0.6f, Mouth = 1.4f,
+            Stretch = 1.06f,
+            Torso = (30, 0, 0),
+            Head = (-12, 0, 0),
+            Arms = (-80, 48),
+            Legs = (-34, 4, 0),
+            Ears = (-32, 0),
+            Tail = (45, 0),
+            Eyes = 0.6f,
+            Mouth = 1.4f,
         };
         return new(
         [
@@ -40,7 +54,14 @@ static class FloatClips
     {
         Pose reeling = riding with
         {
-            Stretch = 1.08f, Torso = (-28, 0, 8), Head = (-10, 0, 6), Arms = (40, 118), Legs = (32, 10, 0), Ears = (22, 0), Eyes = 0, Mouth = 1.6f,
+            Stretch = 1.08f,
+            Torso = (-28, 0, 8),
+            Head = (-10, 0, 6),
+            Arms = (40, 118),
+            Legs = (32, 10, 0),
+            Ears = (22, 0),
+            Eyes = 0,
+            Mouth = 1.6f,
         };
         Pose dizzy = riding with { Torso = (4, 0, 12), Head = (0, 12, 12), Ears = (0, 14), Eyes = 0.45f, Mouth = 0.2f };
         return new(

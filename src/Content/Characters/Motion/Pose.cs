@@ -57,9 +57,17 @@ sealed record Pose
 
     public Pose Mirrored() => this with
     {
-        Shift = (-Shift.Right, Shift.Forward), Spin = -Spin, Hips = Flip(Hips), Torso = Flip(Torso), Head = Flip(Head),
-        Ears = (Ears.Pitch, -Ears.Roll), Tail = (Tail.Lift, -Tail.Wag),
-        LeftArm = RightArm, RightArm = LeftArm, LeftLeg = RightLeg, RightLeg = LeftLeg,
+        Shift = (-Shift.Right, Shift.Forward),
+        Spin = -Spin,
+        Hips = Flip(Hips),
+        Torso = Flip(Torso),
+        Head = Flip(Head),
+        Ears = (Ears.Pitch, -Ears.Roll),
+        Tail = (Tail.Lift, -Tail.Wag),
+        LeftArm = RightArm,
+        RightArm = LeftArm,
+        LeftLeg = RightLeg,
+        RightLeg = LeftLeg,
     };
 
     public Keyframe At(float time, Ease ease = Ease.InOutSine) => new(time, Joints(), ease);

@@ -7,7 +7,13 @@ static class TravelClips
 
     public static Pose Crouching { get; } = new()
     {
-        Stretch = 0.78f, Torso = (14, 0, 0), Head = (4, 0, 0), Arms = (-25, 45), Legs = (0, 8, 0.04f), Ears = (18, 0), Eyes = 0.5f,
+        Stretch = 0.78f,
+        Torso = (14, 0, 0),
+        Head = (4, 0, 0),
+        Arms = (-25, 45),
+        Legs = (0, 8, 0.04f),
+        Ears = (18, 0),
+        Eyes = 0.5f,
     };
 
     public static Clip Idle => field ??= Swaying(2.4f,
@@ -17,8 +23,18 @@ static class TravelClips
     public static Clip Run => field ??= Swaying(0.48f,
         new()
         {
-            Lift = 0.1f, Stretch = 1.05f, Hips = (9, -7, 0), Torso = (4, 18, 3), Head = (-11, -9, -3), Ears = (-8, 5), Tail = (26, 14),
-            LeftArm = (62, 32), RightArm = (-55, 36), LeftLeg = (-52, 2, 0.02f), RightLeg = (60, 2, 0.02f), Mouth = 0.9f,
+            Lift = 0.1f,
+            Stretch = 1.05f,
+            Hips = (9, -7, 0),
+            Torso = (4, 18, 3),
+            Head = (-11, -9, -3),
+            Ears = (-8, 5),
+            Tail = (26, 14),
+            LeftArm = (62, 32),
+            RightArm = (-55, 36),
+            LeftLeg = (-52, 2, 0.02f),
+            RightLeg = (60, 2, 0.02f),
+            Mouth = 0.9f,
         },
         new() { Stretch = 0.94f, Hips = (9, 0, 0), Torso = (6, 0, 0), Head = (-7, 0, 0), Ears = (-22, 0), Tail = (38, 0), Arms = (4, 38), LeftLeg = (5, 0, 0.13f), RightLeg = (9, 0, 0) });
 
@@ -36,8 +52,18 @@ static class TravelClips
 
     public static Clip Fall => field ??= Rocking(0.4f, new()
     {
-        Lift = 0.04f, Stretch = 1.06f, Hips = (5, 0, 3), Head = (8, 0, -3), LeftArm = (-15, 122), RightArm = (25, 92), LeftLeg = (30, 14, 0.06f),
-        RightLeg = (-16, 14, 0), Ears = (-5, 8), Tail = (55, 8), Eyes = 1.12f, Mouth = 1.35f,
+        Lift = 0.04f,
+        Stretch = 1.06f,
+        Hips = (5, 0, 3),
+        Head = (8, 0, -3),
+        LeftArm = (-15, 122),
+        RightArm = (25, 92),
+        LeftLeg = (30, 14, 0.06f),
+        RightLeg = (-16, 14, 0),
+        Ears = (-5, 8),
+        Tail = (55, 8),
+        Eyes = 1.12f,
+        Mouth = 1.35f,
     });
 
     public static Clip Land => field ??= new(
@@ -45,8 +71,15 @@ static class TravelClips
 
     public static Clip Fly => field ??= Rocking(0.9f, new()
     {
-        Lift = 0.15f, Hips = (30, 0, 5), Head = (-26, 0, -4), Arms = (-25, 78), LeftLeg = (-28, 5, 0), RightLeg = (-4, 5, 0.06f),
-        Ears = (-22, 4), Tail = (18, 10), Mouth = 1.1f,
+        Lift = 0.15f,
+        Hips = (30, 0, 5),
+        Head = (-26, 0, -4),
+        Arms = (-25, 78),
+        LeftLeg = (-28, 5, 0),
+        RightLeg = (-4, 5, 0.06f),
+        Ears = (-22, 4),
+        Tail = (18, 10),
+        Mouth = 1.1f,
     });
 
     public static Clip Climb => field ??= BuildClimb();
@@ -65,13 +98,29 @@ static class TravelClips
     {
         Pose scramble = new()
         {
-            Stretch = 1.08f, Hips = (4, 0, 5), Head = (-22, 0, 0), LeftArm = (128, 42), RightArm = (80, 30), LeftLeg = (5, 4, 0),
-            RightLeg = (65, 10, 0.12f), Ears = (-16, 0), Tail = (10, 14), Mouth = 0.1f,
+            Stretch = 1.08f,
+            Hips = (4, 0, 5),
+            Head = (-22, 0, 0),
+            LeftArm = (128, 42),
+            RightArm = (80, 30),
+            LeftLeg = (5, 4, 0),
+            RightLeg = (65, 10, 0.12f),
+            Ears = (-16, 0),
+            Tail = (10, 14),
+            Mouth = 0.1f,
         };
         Pose heave = new()
         {
-            Stretch = 0.94f, Hips = (32, 0, -8), Head = (-24, 0, 6), Arms = (62, 30), LeftLeg = (-20, 6, 0), RightLeg = (80, 38, 0.1f),
-            Ears = (14, 0), Tail = (24, 0), Eyes = 0.15f, Mouth = 0.1f,
+            Stretch = 0.94f,
+            Hips = (32, 0, -8),
+            Head = (-24, 0, 6),
+            Arms = (62, 30),
+            LeftLeg = (-20, 6, 0),
+            RightLeg = (80, 38, 0.1f),
+            Ears = (14, 0),
+            Tail = (24, 0),
+            Eyes = 0.15f,
+            Mouth = 0.1f,
         };
         return new(
         [
