@@ -101,7 +101,7 @@ public sealed class Rigidbody : Component
         var counterpart = Counterpart!;
         counterpart.SetMassInertia(new JSymmetricMatrix(turning.X, 0, 0, turning.Y, 0, turning.Z), 1 / Mass, setAsInverse: true);
         counterpart.Position = centerBeforeStep;
-        counterpart.Orientation = Transform.Rotation;
+        counterpart.Orientation = Quaternion.Normalize(Transform.Rotation);
         counterpart.Velocity = Velocity;
         counterpart.AngularVelocity = AngularVelocity;
     }

@@ -2,6 +2,8 @@ namespace Emberhop.Engine.Tests;
 
 public class RigidbodyTests : PhysicsTest
 {
+    const int PileSize = 20;
+
     [Theory, MemberData(nameof(Shapes))]
     public void EveryShapeComesToRestOnTheFloorAndOnAMesa(string kind)
     {
@@ -140,6 +142,25 @@ public class RigidbodyTests : PhysicsTest
         Assert.Equal(new(5, 1, 0), character.Transform.Position);
     }
 
+    [Theory, InlineData(1), InlineData(0)]
+    public void ShapesOnTheSameSpotOrShrunkToNothingUpsetNothing(float scale)
+    {
+        Floor();
+        foreach (string kind in Kinds.Concat(Kinds))
+        {
+            Scene.Child("Body", Vector3.Up).With(Shape(kind)).Add(new Rigidbody()).Transform.LocalScale = new(scale);
+        }
+        var character = Character(Vector3.Up);
+        for (int i = 0; i < 120; i++)
+        {
+            character.Move(new(0.01f, -0.01f, 0));
+            Tick();
+        }
+
+        Assert.Empty(TakeLog(LogLevel.Error));
+        Assert.True(character.IsGrounded);
+    }
+
     [Fact]
     public void APileFallsTheSameWayInEveryLaunchAndThenAllocatesNothing()
     {
@@ -166,8 +187,6 @@ public class RigidbodyTests : PhysicsTest
 
         Assert.DoesNotContain(built.SkipLast(PileSize), body => body.IsAlive);
     }
-
-    const int PileSize = 20;
 
     static List<Rigidbody> BuildPile(GameObject root)
     {

@@ -44,7 +44,8 @@ sealed class Solver : IDisposable
     public void Separate(ColliderProxy a, ColliderProxy b, in Gap gap)
     {
         RigidBody first = CounterpartOf(a), second = CounterpartOf(b);
-        World.GetOrCreateArbiter(KeyOf(a, first), KeyOf(b, second), first, second, out var arbiter);
+        ulong firstKey = KeyOf(a, first), secondKey = KeyOf(b, second);
+        World.GetOrCreateArbiter(firstKey, secondKey, first, second, out var arbiter);
         arbiter.Handle.Data.Friction = (a.Collider.Friction + b.Collider.Friction) / 2;
         arbiter.Handle.Data.Restitution = MathF.Max(a.Collider.Bounce, b.Collider.Bounce);
 
@@ -56,8 +57,9 @@ sealed class Solver : IDisposable
         }
 
         var manifold = new CollisionManifold();
-        manifold.BuildManifold(a.Shape, b.Shape, a.Shape.Rotation, b.Shape.Rotation, a.Shape.Center, b.Shape.Center, gap.PointOnFirst, gap.Point, normal);
-        for (int i = 0; i < manifold.Count; i++) World.RegisterContact(arbiter, manifold.ManifoldA[i], manifold.ManifoldB[i], normal);
+        manifold.BuildManifold(
+            a.Shape, b.Shape, a.Shape.Rotation, b.Shape.Rotation, a.Shape.Center, b.Shape.Center, gap.PointOnFirst, gap.Point, normal);
+        World.RegisterContact(firstKey, secondKey, first, second, normal, ref manifold);
     }
 
     public void EndStep(float seconds)
