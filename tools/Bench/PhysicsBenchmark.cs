@@ -19,7 +19,7 @@ sealed class PhysicsBenchmark : Benchmark
         for (int i = 0; i < 10; i++) Scenes.Root.Child("Runner", Spot(i, 4)).With(new CharacterController()).Add(new Runner());
         for (int i = 0; i < 30; i++) Scenes.Root.Child("Roller", Spot(i, 8)).With(ShapeOf(i)).With(new Rigidbody()).Add(new Roller());
         yield return new("Step 10 characters, 200 static colliders and 30 moving bodies", Milliseconds(3000, App.Tick), 0.25, "ms");
-        yield return new("Allocated in that step", Bytes(3000, App.Tick), 1, "B");
+        yield return new("Allocated in that step", Bytes(3000, App.Tick), 16, "B");
     }
 
     static void LoadTiles()

@@ -27,7 +27,8 @@ public static class Physics
 
     /// <summary>Finds the nearest collider along a ray, ignoring any that the ray starts in.</summary>
     public static bool Raycast(
-        Vector3 origin, Vector3 direction, out RayHit hit, float maxDistance = float.MaxValue, LayerMask? mask = null, bool hitTriggers = false)
+        Vector3 origin, Vector3 direction, out RayHit hit, float maxDistance = float.MaxValue,
+        LayerMask? mask = null, bool hitTriggers = false)
     {
         hit = default;
         return IsAimed(origin, direction, maxDistance)
@@ -36,19 +37,22 @@ public static class Physics
 
     /// <summary>Finds the first collider that a moving sphere meets, ignoring any that the sphere starts in.</summary>
     public static bool SphereCast(
-        Vector3 origin, float radius, Vector3 direction, out RayHit hit, float maxDistance = Horizon, LayerMask? mask = null, bool hitTriggers = false)
+        Vector3 origin, float radius, Vector3 direction, out RayHit hit, float maxDistance = Horizon,
+        LayerMask? mask = null, bool hitTriggers = false)
     {
         hit = default;
-        return IsAimed(origin, direction, maxDistance)
-            && Cast(Convex.Sphere(origin, radius), direction.Normalized * MathF.Min(maxDistance, Horizon), Filter(mask, hitTriggers), null, out hit);
+        var motion = direction.Normalized * MathF.Min(maxDistance, Horizon);
+        return IsAimed(origin, direction, maxDistance) && Cast(Convex.Sphere(origin, radius), motion, Filter(mask, hitTriggers), null, out hit);
     }
 
     /// <summary>Clears <paramref name="found"/>, fills it with the colliders that reach into the sphere, and returns it.</summary>
-    public static List<Collider> OverlapSphere(Vector3 center, float radius, List<Collider> found, LayerMask? mask = null, bool hitTriggers = true) =>
+    public static List<Collider> OverlapSphere(
+        Vector3 center, float radius, List<Collider> found, LayerMask? mask = null, bool hitTriggers = true) =>
         Overlap(Convex.Sphere(center, radius), Filter(mask, hitTriggers), found);
 
     /// <summary>As <see cref="OverlapSphere"/>, for a box along the axes.</summary>
-    public static List<Collider> OverlapBox(Vector3 center, Vector3 halfExtents, List<Collider> found, LayerMask? mask = null, bool hitTriggers = true) =>
+    public static List<Collider> OverlapBox(
+        Vector3 center, Vector3 halfExtents, List<Collider> found, LayerMask? mask = null, bool hitTriggers = true) =>
         Overlap(Convex.Box(center, Quaternion.Identity, halfExtents), Filter(mask, hitTriggers), found);
 
     internal static void Step()

@@ -54,8 +54,12 @@ public static class Scenes
 
     internal static void EnterRequested()
     {
+        if (state.Value.Requested is { } name && !Hold.IsOn) Enter(name);
+    }
+
+    static void Enter(string name)
+    {
         var scenes = state.Value;
-        if (scenes.Requested is not { } name || Hold.IsOn) return;
         scenes.Requested = null;
         scenes.Root.DestroyNow();
 

@@ -48,7 +48,8 @@ public sealed class SettingsStore
     {
         if (file is null || (!changed && lastWrite.Result)) return;
         (changed, ticksSinceWrite) = (false, 0);
-        KeyValuePair<string, StoredValue>[] snapshot = [.. values];
-        lastWrite = Task.Run(() => file.TryWrite(snapshot));
+        lastWrite = StartWriting(file, [.. values]);
     }
+
+    static Task<bool> StartWriting(StoreFile file, KeyValuePair<string, StoredValue>[] snapshot) => Task.Run(() => file.TryWrite(snapshot));
 }

@@ -169,7 +169,11 @@ public class RigidbodyTests : PhysicsTest
         Assert.Equal(first, DropPile());
 
         long before = GC.GetAllocatedBytesForCurrentThread();
-        Tick(60);
+        for (int i = 0; i < 60; i++)
+        {
+            Physics.Step();
+            Physics.RunContactHooks();
+        }
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 

@@ -177,7 +177,9 @@ sealed class CapsuleMover
 
         // On an edge the contact's normal is the capsule's own, so the slope is read from the surface just behind the edge.
         var above = hit.Point - hit.Normal.Flat.Normalized * (2 * Skin) + Vector3.Up * (5 * Skin);
-        return Casts.Ray(above, Vector3.Down, hit.Obstacle.Shape, out float depth, out var normal) && depth < 10 * Skin && normal.Y >= leastGroundNormalY;
+        return Casts.Ray(above, Vector3.Down, hit.Obstacle.Shape, out float depth, out var normal)
+            && depth < 10 * Skin
+            && normal.Y >= leastGroundNormalY;
     }
 
     /// <summary>Moves in a straight line, as far as the first obstacle.</summary>

@@ -42,7 +42,8 @@ public abstract class Collider : Component
 
     private protected Vector3 WorldCenter => Transform.ToWorld(Center);
 
-    private protected Vector3 WorldScale => Vector3.Abs(Transform.Scale);
+    /// <summary>Never negative and never quite 0: a shape without volume has no normals.</summary>
+    private protected Vector3 WorldScale => Vector3.Max(Vector3.Abs(Transform.Scale), new(0.001f));
 
     /// <summary>
     /// Adds the surface in the world, three corners (a, b, c) for each triangle, with the cross product of b - a and c - a

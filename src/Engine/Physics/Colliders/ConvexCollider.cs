@@ -22,8 +22,9 @@ public sealed class ConvexCollider : Collider
     public override void AppendTriangles(List<Vector3> corners)
     {
         var shape = Place();
-        foreach (var corner in ConvexHull.Triangles([.. aroundMiddle.Select(point => point * shape.Half)])) corners.Add(shape.ToWorld(corner));
+        corners.AddRange(ConvexHull.Triangles([.. aroundMiddle.Select(point => point * shape.Half)]).Select(shape.ToWorld));
     }
 
-    internal override Convex Place() => Convex.Hull(Transform.ToWorld(Center + middle), Transform.Rotation, aroundMiddle, Transform.Scale);
+    internal override Convex Place() =>
+        Convex.Hull(Transform.ToWorld(Center + middle), Transform.Rotation, aroundMiddle, Vector3.CopySign(WorldScale, Transform.Scale));
 }

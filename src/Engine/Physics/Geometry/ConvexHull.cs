@@ -37,7 +37,9 @@ static class ConvexHull
 
     /// <summary>The corners of a regular polygon around the y axis.</summary>
     public static IEnumerable<Vector3> Ring(int corners, float radius, float y) =>
-        Enumerable.Range(0, corners).Select(i => MathF.SinCos(MathF.Tau * i / corners)).Select(at => new Vector3(at.Sin * radius, y, at.Cos * radius));
+        Enumerable.Range(0, corners)
+            .Select(i => MathF.SinCos(MathF.Tau * i / corners))
+            .Select(at => new Vector3(at.Sin * radius, y, at.Cos * radius));
 
     static List<Face> FirstTetrahedron(Vector3[] points)
     {

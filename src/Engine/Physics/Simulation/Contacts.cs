@@ -20,6 +20,8 @@ sealed class Contacts(ColliderSpace space, Solver solver)
         public bool IsTrigger, IsAnnounced;
 
         public bool AreBothThere => Key == (A.Id, B.Id);
+
+        public bool CanBeHeard => A.Collider.HadFirstFrame && B.Collider.HadFirstFrame;
     }
 
     readonly List<Contact> contacts = [], ended = [];
@@ -56,7 +58,7 @@ sealed class Contacts(ColliderSpace space, Solver solver)
         foreach (var contact in contacts)
         {
             // The entry of an object that is new in this tick is kept until its components have had their first frame.
-            if (contact.IsAnnounced || !contact.AreBothThere || !contact.A.Collider.HadFirstFrame || !contact.B.Collider.HadFirstFrame) continue;
+            if (contact.IsAnnounced || !contact.AreBothThere || !contact.CanBeHeard) continue;
             contact.IsAnnounced = true;
             Tell(contact, contact.IsTrigger ? ContactHook.TriggerEnter : ContactHook.CollisionEnter);
         }
