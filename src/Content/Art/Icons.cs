@@ -1,0 +1,64 @@
+namespace Emberhop.Content;
+
+/// <summary>The square, outlined icons, one for each file of Art/Icons.</summary>
+public static class Icons
+{
+    public static Sprite Ad => field ??= Artwork.Icon("ad");
+    public static Sprite Alert => field ??= Artwork.Icon("alert");
+    public static Sprite Alive => field ??= Artwork.Icon("alive");
+    public static Sprite Back => field ??= Artwork.Icon("back");
+    public static Sprite Check => field ??= Artwork.Icon("check");
+    public static Sprite Chest => field ??= Artwork.Icon("chest");
+    public static Sprite ChestOpen => field ??= Artwork.Icon("chest-open");
+    public static Sprite Clock => field ??= Artwork.Icon("clock");
+    public static Sprite Close => field ??= Artwork.Icon("close");
+    public static Sprite Coin => field ??= Artwork.Icon("coin");
+    public static Sprite CoinBag => field ??= Artwork.Icon("coin-bag");
+    public static Sprite CoinPile => field ??= Artwork.Icon("coin-pile");
+    public static Sprite Coins => field ??= Artwork.Icon("coins");
+    public static Sprite Crown => field ??= Artwork.Icon("crown");
+    public static Sprite Dash => field ??= Artwork.Icon("dash");
+    public static Sprite EmojiCry => field ??= Artwork.Icon("emoji-cry");
+    public static Sprite EmojiFun => field ??= Artwork.Icon("emoji-fun");
+    public static Sprite EmojiSad => field ??= Artwork.Icon("emoji-sad");
+    public static Sprite Flag => field ??= Artwork.Icon("flag");
+    public static Sprite Flame => field ??= Artwork.Icon("flame");
+    public static Sprite Gear => field ??= Artwork.Icon("gear");
+    public static Sprite Gift => field ??= Artwork.Icon("gift");
+    public static Sprite Grow => field ??= Artwork.Icon("grow");
+    public static Sprite Hammer => field ??= Artwork.Icon("hammer");
+    public static Sprite Hand => field ??= Artwork.Icon("hand");
+    public static Sprite Heart => field ??= Artwork.Icon("heart");
+    public static Sprite Home => field ??= Artwork.Icon("home");
+    public static Sprite Jetpack => field ??= Artwork.Icon("jetpack");
+    public static Sprite Jump => field ??= Artwork.Icon("jump");
+    public static Sprite Kick => field ??= Artwork.Icon("kick");
+    public static Sprite Lava => field ??= Artwork.Icon("lava");
+    public static Sprite Lock => field ??= Artwork.Icon("lock");
+    public static Sprite Meteor => field ??= Artwork.Icon("meteor");
+    public static Sprite Missions => field ??= Artwork.Icon("missions");
+    public static Sprite Mouse => field ??= Artwork.Icon("mouse");
+    public static Sprite Music => field ??= Artwork.Icon("music");
+    public static Sprite Next => field ??= Artwork.Icon("next");
+    public static Sprite NoNetwork => field ??= Artwork.Icon("no-network");
+    public static Sprite None => field ??= Artwork.Icon("none");
+    public static Sprite OffSlash => field ??= Artwork.Icon("off-slash");
+    public static Sprite Pack => field ??= Artwork.Icon("pack");
+    public static Sprite Paw => field ??= Artwork.Icon("paw");
+    public static Sprite Play => field ??= Artwork.Icon("play");
+    public static Sprite Pumpkin => field ??= Artwork.Icon("pumpkin");
+    public static Sprite Retry => field ??= Artwork.Icon("retry");
+    public static Sprite Shield => field ??= Artwork.Icon("shield");
+    public static Sprite Shirt => field ??= Artwork.Icon("shirt");
+    public static Sprite Shop => field ??= Artwork.Icon("shop");
+    public static Sprite Skull => field ??= Artwork.Icon("skull");
+    public static Sprite Sound => field ??= Artwork.Icon("sound");
+    public static Sprite Speed => field ??= Artwork.Icon("speed");
+    public static Sprite Star => field ??= Artwork.Icon("star");
+    public static Sprite StarEmpty => field ??= Artwork.Icon("star-empty");
+    public static Sprite SwimRing => field ??= Artwork.Icon("swim-ring");
+    public static Sprite Trophy => field ??= Artwork.Icon("trophy");
+    public static Sprite Vibration => field ??= Artwork.Icon("vibration");
+    public static Sprite Weapons => field ??= Artwork.Icon("weapons");
+    public static Sprite Wheel => field ??= Artwork.Icon("wheel");
+}
