@@ -24,6 +24,7 @@ sealed class GameHost : IDisposable
         {
             using var window = GameWindow.Open(options.ScreenWidth, options.ScreenHeight, headless: false);
             EmberhopApp.Launch(options with { OnLog = ReportErrors });
+            window.SetIcon(Pictures.AppIcon);
             using var speakers = Speakers.Open();
             host.Run(window);
             return 0;

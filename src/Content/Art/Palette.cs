@@ -26,5 +26,5 @@ public static class Palette
     public static Color Lilac => Color.Hex(0xD9C2FF);
 
     /// <summary>What lies over the screen behind a popup.</summary>
-    public static Color Dim => Color.Hex(0x190A33).WithAlpha(0.76f);
+    public static Color Dim => Color.Hex(0x170A40).WithAlpha(0.82f);
 }
