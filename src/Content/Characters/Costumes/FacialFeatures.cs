@@ -3,7 +3,7 @@ using static Emberhop.Content.Costume;
 namespace Emberhop.Content;
 
 /// <summary>Heads and their features.</summary>
-static class Faces
+static class FacialFeatures
 {
     extension(Costume c)
     {
