@@ -62,16 +62,17 @@ sealed class PressMap : CanvasWalk
     protected override void Visit(GameObject element, Area area, in Inherited inherited)
     {
         if (!inherited.BlocksPresses) return;
-        var (takesPresses, interactable) = (false, inherited.Interactable);
+        var (takesPresses, answers, allowed) = (false, false, inherited.Interactable);
         foreach (var component in element.ComponentList)
         {
             if (!component.IsLive || component is not IPressTarget) continue;
             takesPresses = true;
-            if (component is Control { Interactable: false } or Blocker) interactable = false;
+            answers |= component is not Blocker;
+            allowed &= component is not Control { Interactable: false };
         }
         if (!takesPresses || !Hold.Admits(element)) return;
 
         var screen = new Area(Vector2.Zero, Screen.Size);
-        Zones.Add(new(element, area.Transformed(element.Transform.Matrix * View), inherited.Clip?.Within(screen) ?? screen, interactable));
+        Zones.Add(new(element, area.Transformed(element.Transform.Matrix * View), inherited.Clip?.Within(screen) ?? screen, answers && allowed));
     }
 }

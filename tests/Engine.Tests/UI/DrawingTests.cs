@@ -1,0 +1,93 @@
+namespace Emberhop.Engine.Tests;
+
+public class DrawingTests : UiTest
+{
+    static readonly SvgSprite Flag = new("flag", 60, 60, """<rect width="60" height="30" fill="#f00"/><rect y="30" width="60" height="30" fill="#00f"/>""");
+
+    [Fact]
+    public void ASpriteIsRasterisedUprightAtTheWindowsScale()
+    {
+        var picture = Flag.At(Screen.UiScale);
+        Assert.Equal(40, (picture.UvBottomRight - picture.UvTopLeft).X * picture.Texture.Width, 2);
+        Assert.Equal(Color.Red.Packed, TexelAt(picture, new(0.5f, 0.9f)));
+        Assert.Equal(Color.Hex(0x0000FF).Packed, TexelAt(picture, new(0.5f, 0.1f)));
+    }
+
+    [Fact]
+    public void BadSvgIsLoggedAndDrawsNothing()
+    {
+        Assert.Equal(0u, TexelAt(new SvgSprite("torn", 8, 8, "<rect").At(1), new(0.5f)));
+        Assert.Contains("torn", Assert.Single(TakeLog(LogLevel.Error)));
+    }
+
+    [Theory]
+    [InlineData(FillMode.Horizontal)]
+    [InlineData(FillMode.Vertical)]
+    [InlineData(FillMode.Radial)]
+    public void AFillCoversItsShare(FillMode mode)
+    {
+        Hud.AddWidget("Bar", Place.Center(300, 150), new Image { Fill = mode, FillAmount = 0.375f });
+        var corners = Drawn().Vertices.ToArray().Select(vertex => vertex.Position);
+        float covered = corners.Chunk(4).Sum(quad => Vector3.Cross(quad[2] - quad[0], quad[3] - quad[1]).Length() / 2);
+        Assert.Equal(0.375f, covered / (200 * 100), 3);
+    }
+
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 3)]
+    public void TextStaysInsideItsRectangle(bool wraps, int lines)
+    {
+        var label = Hud.AddWidget("Text", Place.Center(300, 200), new Label { Text = "Watch an ad to double your coins", FontSize = 90, Wraps = wraps });
+        var bounds = Ui.BoundsOf(label);
+        var withOutline = Area.Around(bounds.Center, bounds.Size + new Vector2(16));
+
+        Assert.All(Drawn().Vertices.ToArray(), vertex => Assert.True(withOutline.Contains(vertex.Position.AsVector2())));
+        Assert.Equal(lines, label.Fitted(label.Rect.Size).LineCount);
+    }
+
+    [Fact]
+    public void ColourTagsNestAndOtherBracketsAreText()
+    {
+        List<Letter> letters = [];
+        RichText.Parse("<color=#ff0000>a<color=black>b</color>c</color><3", letters);
+        Assert.Equal([new('a', Color.Red), new('b', Color.Black), new('c', Color.Red), new('<', null), new Letter('3', null)], letters);
+    }
+
+    [Fact]
+    public void AGrowingPanelIsOneRunAndNeitherAllocatesNorRasterises()
+    {
+        var panel = Hud.AddImage(Flag, Place.Center(200, 200));
+        panel.AddLabel("Score: 1200", 40, Place.Fill);
+        var batch = Drawn();
+        var page = Assert.Single(batch.Runs.ToArray()).Texture!;
+        var (version, allocated) = (page.Version, GC.GetAllocatedBytesForCurrentThread());
+
+        for (float scale = 0.1f; scale < 1.25f; scale += 0.05f)
+        {
+            panel.Transform.LocalScale = new(scale);
+            batch.Clear();
+            Ui.Draw(batch);
+        }
+        Assert.Equal((version, allocated), (page.Version, GC.GetAllocatedBytesForCurrentThread()));
+    }
+
+    [Fact]
+    public void TheAtlasStartsAfreshOnceResizingHasFilledIt()
+    {
+        Hud.AddImage(Flag, Place.Fill);
+        var first = Drawn().Runs[0].Texture;
+        for (int height = 800; height < 2000; height += 100)
+        {
+            Screen.Resize(height * 2, height);
+            Drawn();
+        }
+        Screen.Resize(1280, 720);
+        Assert.NotSame(first, Drawn().Runs[0].Texture);
+    }
+
+    static uint TexelAt(TextureRegion picture, Vector2 fractions)
+    {
+        var texel = picture.UvAt(fractions) * new Vector2(picture.Texture.Width, picture.Texture.Height);
+        return BitConverter.ToUInt32(picture.Texture.Pixels, ((int)texel.Y * picture.Texture.Width + (int)texel.X) * 4);
+    }
+}
