@@ -2,7 +2,8 @@ namespace Emberhop.Engine.Tests;
 
 public class DrawingTests : UiTest
 {
-    static readonly SvgSprite Flag = new("flag", 60, 60, """<rect width="60" height="30" fill="#f00"/><rect y="30" width="60" height="30" fill="#00f"/>""");
+    static readonly SvgSprite Flag =
+        new("flag", 60, 60, """<rect width="60" height="30" fill="#f00"/><rect y="30" width="60" height="30" fill="#00f"/>""");
 
     [Fact]
     public void ASpriteIsRasterisedUprightAtTheWindowsScale()
@@ -37,7 +38,8 @@ public class DrawingTests : UiTest
     [InlineData(true, 3)]
     public void TextStaysInsideItsRectangle(bool wraps, int lines)
     {
-        var label = Hud.AddWidget("Text", Place.Center(300, 200), new Label { Text = "Watch an ad to double your coins", FontSize = 90, Wraps = wraps });
+        var label = Hud.AddWidget("Text", Place.Center(300, 200),
+            new Label { Text = "Watch an ad to double your coins", FontSize = 90, Wraps = wraps });
         var bounds = Ui.BoundsOf(label);
         var withOutline = Area.Around(bounds.Center, bounds.Size + new Vector2(16));
 

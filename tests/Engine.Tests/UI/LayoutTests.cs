@@ -8,7 +8,8 @@ public class LayoutTests : UiTest
     [InlineData(2560, 1080, 1)]
     public void AnchorsFollowTheWindowWithoutATick(int width, int height, float scale)
     {
-        var corner = Hud.AddRect("Frame", Place.Fill.Inset(10, 20, 30, 40)).AddRect("Corner", Place.TopRight(100, 60).At(-5, -5).Pivoted(0.5f, 0.5f));
+        var corner = Hud.AddRect("Frame", Place.Fill.Inset(10, 20, 30, 40))
+            .AddRect("Corner", Place.TopRight(100, 60).At(-5, -5).Pivoted(0.5f, 0.5f));
         Screen.Resize(width, height);
 
         AssertNear(Screen.Size - new Vector2(35, 25) * scale, Ui.BoundsOf(corner).Max);
@@ -46,7 +47,8 @@ public class LayoutTests : UiTest
     [Fact]
     public void AGridFillsRowByRow()
     {
-        var grid = Hud.AddWidget("Grid", Place.Center(210, 0), new Grid { Columns = 2, CellSize = new(100, 50), Spacing = 10, FitsContent = true });
+        var grid = Hud.AddWidget("Grid", Place.Center(210, 0),
+            new Grid { Columns = 2, CellSize = new(100, 50), Spacing = 10, FitsContent = true });
         var cells = Enumerable.Range(0, 3).Select(_ => grid.AddRect("Cell", Place.Center(1, 1))).ToList();
 
         Assert.Equal(110, grid.Rect.Height, 2);

@@ -7,7 +7,7 @@ public sealed class Button : Control
 
     public Button() => Focusable = true;
 
-    /// <summary>Raised at every click, before the listeners: for the button's own look and sound, which outlast <see cref="RemoveListeners"/>.</summary>
+    /// <summary>Raised before the listeners: for the button's own look and sound, which outlast <see cref="RemoveListeners"/>.</summary>
     public event Action? Clicked;
 
     /// <summary>Calls <paramref name="listener"/> at every click until <paramref name="owner"/> is destroyed.</summary>

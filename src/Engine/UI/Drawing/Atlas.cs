@@ -39,7 +39,8 @@ sealed class Atlas
         var pixels = MemoryMarshal.Cast<byte, uint>(texture.Pixels.AsSpan())[(y * texture.Width + x)..];
         fixed (uint* first = &pixels[texture.Width + 1])
         {
-            using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul), (nint)first, texture.Width * 4);
+            var format = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+            using var surface = SKSurface.Create(format, (nint)first, texture.Width * 4);
             paint(surface.Canvas);
         }
         RepeatEdges(pixels, texture.Width, width, height);

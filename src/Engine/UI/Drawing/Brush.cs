@@ -39,7 +39,8 @@ readonly record struct Brush(QuadBatch Batch, Matrix4x4 Matrix, Color Tint, floa
     {
         uint packed = (color * Tint).Packed;
         Batch.Add(picture.Texture,
-            Corner(picture, area, a, packed), Corner(picture, area, b, packed), Corner(picture, area, c, packed), Corner(picture, area, d, packed));
+            Corner(picture, area, a, packed), Corner(picture, area, b, packed),
+            Corner(picture, area, c, packed), Corner(picture, area, d, packed));
     }
 
     QuadVertex Corner(TextureRegion picture, Area area, Vector2 point, uint color) =>

@@ -42,7 +42,8 @@ public sealed class Image : Graphic
         var natural = Texture is null ? Sprite?.Size ?? area.Size : new(Texture.Width, Texture.Height);
         var stretch = area.Size / natural;
         if (PreserveAspect) stretch = new(MathF.Min(stretch.X, stretch.Y));
-        var picture = Texture is null ? Sprite?.At(brush.PixelsPerUnit * MathF.Max(stretch.X, stretch.Y)) ?? default : TextureRegion.Whole(Texture);
+        float pixelsPerUnit = brush.PixelsPerUnit * MathF.Max(stretch.X, stretch.Y);
+        var picture = Texture is null ? Sprite?.At(pixelsPerUnit) ?? default : TextureRegion.Whole(Texture);
         area = Area.Around(area.Center, natural * stretch);
         area = new(brush.Snap(area.Min), brush.Snap(area.Max));
 

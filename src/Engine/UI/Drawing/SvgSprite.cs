@@ -11,9 +11,10 @@ public sealed class SvgSprite(string name, float width, float height, string bod
 {
     const float StepsPerDoubling = 3;
     const float LongestSide = 2048;
+    const string Namespaces = "xmlns='http://www.w3.org/2000/svg' xmlns:xlink='http://www.w3.org/1999/xlink'";
 
     readonly Lazy<SKSvg?> drawing = new(() => Parse(name, FormattableString.Invariant(
-        $"""<svg xmlns="http://www.w3.org/2000/svg" xmlns:xlink="http://www.w3.org/1999/xlink" width="{width}" height="{height}">{body}</svg>""")));
+        $"""<svg {Namespaces} width="{width}" height="{height}">{body}</svg>""")));
 
     /// <summary>The scale is rounded up to a step above or below the window's own, so that a growing image needs few pictures.</summary>
     public override TextureRegion At(float pixelsPerUnit)
@@ -26,7 +27,7 @@ public sealed class SvgSprite(string name, float width, float height, string bod
     }
 
     /// <summary>Parses the art ahead of its first use; safe on any thread.</summary>
-    public void Prepare() => _ = drawing.Value;
+    internal void Prepare() => _ = drawing.Value;
 
     static SKSvg? Parse(string name, string svg)
     {

@@ -41,7 +41,8 @@ sealed class KeyboardFocus
         Ui.ScrollIntoView(next);
     }
 
-    static bool ShareList(PressZone a, PressZone b) => a.Element.FindInParents<ScrollView>() is { } list && b.Element.Transform.IsWithin(list.Transform);
+    static bool ShareList(PressZone a, PressZone b) =>
+        a.Element.FindInParents<ScrollView>() is { } list && b.Element.Transform.IsWithin(list.Transform);
 
     static bool IsAhead(Area from, Area to, Vector2 direction) =>
         Vector2.Dot(to.Center - from.Center, direction) > Vector2.Dot(Vector2.Min(from.Size, to.Size), Vector2.Abs(direction)) / 4;

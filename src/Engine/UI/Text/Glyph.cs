@@ -11,7 +11,7 @@ sealed class Glyph(SKPath shape, float advance)
 
     public float Advance => advance;
 
-    /// <summary>Draws the letter at <paramref name="pen"/>, <paramref name="size"/> units to the em and fattened by <paramref name="stroke"/> ems.</summary>
+    /// <summary>Draws the letter <paramref name="size"/> units to the em, fattened by <paramref name="stroke"/> ems.</summary>
     public void Draw(in Brush brush, Vector2 pen, float size, float stroke, Color color)
     {
         if (ink.IsEmpty) return;

@@ -30,7 +30,8 @@ public sealed class Label : Graphic
         FitsWidth ? sizeDelta with { X = Fitted(new(float.PositiveInfinity)).Width } : sizeDelta;
 
     internal override void Draw(in Brush brush, Area area) =>
-        Fitted(FitsWidth ? new(float.PositiveInfinity) : area.Size).Draw(brush, area, new(Color, OutlineColor, Outline, Shadow, Align, VerticalAlign));
+        Fitted(FitsWidth ? new(float.PositiveInfinity) : area.Size)
+            .Draw(brush, area, new(Color, OutlineColor, Outline, Shadow, Align, VerticalAlign));
 
     internal TextBlock Fitted(Vector2 room)
     {

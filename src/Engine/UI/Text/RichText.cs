@@ -25,7 +25,8 @@ static class RichText
                 text = text[Closing.Length..];
                 if (color is not null) return;
             }
-            else if (text.StartsWith(Opening) && text.IndexOf('>') is > 0 and var end && ColorOf(text[Opening.Length..end].Trim('"')) is { } inner)
+            else if (text.StartsWith(Opening) && text.IndexOf('>') is > 0 and var end
+                && ColorOf(text[Opening.Length..end].Trim('"')) is { } inner)
             {
                 text = text[(end + 1)..];
                 Read(ref text, inner, letters);
@@ -47,7 +48,8 @@ static class RichText
         "orange" => Color.Hex(0xFF9A2E),
         "white" => Color.White,
         "black" => Color.Black,
-        ['#', .. { Length: 6 } digits] when uint.TryParse(digits, NumberStyles.HexNumber, CultureInfo.InvariantCulture, out uint rgb) => Color.Hex(rgb),
+        ['#', .. { Length: 6 } digits] when uint.TryParse(digits, NumberStyles.HexNumber, CultureInfo.InvariantCulture, out uint rgb) =>
+            Color.Hex(rgb),
         _ => null,
     };
 }

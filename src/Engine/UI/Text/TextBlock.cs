@@ -14,6 +14,9 @@ sealed class TextBlock
     const float LineHeight = 1.2f;
     const float ShrinkStep = 0.94f;
 
+    /// <summary>A dark outline makes a light letter look thin, so outlined letters are fattened by this many ems.</summary>
+    const float OutlinedWeight = 0.018f;
+
     readonly List<Letter> letters = [];
     readonly List<(int Start, int End, float Width)> lines = [];
     (string? Text, Vector2 Room, float Size, bool Wraps) fitted;
@@ -44,9 +47,10 @@ sealed class TextBlock
     public void Draw(in Brush brush, Area area, in Lettering style)
     {
         var dark = style.OutlineColor.WithAlpha(style.OutlineColor.A * style.Fill.A);
-        if (style.Shadow > 0) DrawLayer(brush, area, style, style.Outline, style.Shadow, dark);
-        if (style.Outline > 0) DrawLayer(brush, area, style, style.Outline, 0, dark);
-        DrawLayer(brush, area, style, 0, 0, null);
+        float weight = style.Outline > 0 ? OutlinedWeight : 0;
+        if (style.Shadow > 0) DrawLayer(brush, area, style, weight + style.Outline, style.Shadow, dark);
+        if (style.Outline > 0) DrawLayer(brush, area, style, weight + style.Outline, 0, dark);
+        DrawLayer(brush, area, style, weight, 0, null);
     }
 
     void DrawLayer(in Brush brush, Area area, in Lettering style, float stroke, float drop, Color? color)

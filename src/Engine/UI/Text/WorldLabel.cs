@@ -27,6 +27,7 @@ public sealed class WorldLabel : QuadRenderer
         matrix.Translation = Transform.Position;
 
         block.Fit(Text, 1, new(float.PositiveInfinity), wraps: false);
-        block.Draw(new(batch, matrix, Tint, rasterised), default, new(Color, OutlineColor, Lettering.UsualOutline, 0, Align.Center, Align.Center));
+        var style = new Lettering(Color, OutlineColor, Lettering.UsualOutline, 0, Align.Center, Align.Center);
+        block.Draw(new(batch, matrix, Tint, rasterised), default, style);
     }
 }
