@@ -10,8 +10,8 @@ static class Typeface
 
     const float MeasuringSize = 1024;
 
-    /// <summary>Added to every advance, so that fattened letters don't touch.</summary>
-    const float Tracking = 0.012f;
+    /// <summary>Added to the advances, so that fattened letters don't touch and outlines don't join words.</summary>
+    const float Tracking = 0.012f, WordGap = 0.07f;
 
     static readonly Lazy<SKFont> font = new(() => new(SKTypeface.FromData(SKData.CreateCopy(ReadFontFile())), MeasuringSize)
     {
@@ -30,7 +30,7 @@ static class Typeface
         ushort id = font.Value.GetGlyph(letter);
         var shape = font.Value.GetGlyphPath(id) ?? new();
         shape.Transform(SKMatrix.CreateScale(1 / MeasuringSize, 1 / MeasuringSize));
-        return glyphs[letter] = new(shape, font.Value.GetGlyphWidths([id])[0] / MeasuringSize + Tracking);
+        return glyphs[letter] = new(shape, font.Value.GetGlyphWidths([id])[0] / MeasuringSize + (letter == ' ' ? WordGap : Tracking));
     }
 
     /// <summary>The font package keeps its files in one resource: an index of paths, offsets and sizes, and then the data.</summary>
