@@ -10,7 +10,7 @@ static class Artwork
 
     static XElement Gradients => field ??= Load("gradients");
 
-    /// <summary>An icon's file holds only its coloured shapes: the heavy rim, the lip below it and the finer inner lines are added here.</summary>
+    /// <summary>An icon's file holds only its coloured shapes: the heavy rim and the finer inner lines are added here.</summary>
     public static Sprite Icon(string name)
     {
         var file = Load(name);

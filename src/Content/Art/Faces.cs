@@ -38,7 +38,9 @@ public static class Faces
         <rect x="4" y="4" width="40" height="34" rx="10" fill="#fff"/>
         """);
 
-    public static Sprite Streak => field ??= new SvgSprite("streak", 80, 100, """<path d="M30 0H60L30 100H0ZM68 0H80L50 100H38Z" fill="#fff"/>""");
+    public static Sprite Streak => field ??= new SvgSprite("streak", 80, 100, """
+        <path d="M30 0H60L30 100H0ZM68 0H80L50 100H38Z" fill="#fff"/>
+        """);
 
     public static Sprite StickBase => field ??= new SvgSprite("stick-base", 260, 260, $"""
         <circle cx="130" cy="130" r="123" fill="{Ink}" fill-opacity=".3" stroke="{Ink}" stroke-opacity=".5" stroke-width="13"/>
@@ -106,6 +108,8 @@ public static class Faces
         toned.GetOrAdd((name, tone), _ => new SvgSprite(name, width, height, Gradient(tone) + body()) { Border = border });
 
     static string Gradient(Tone tone) => $"""
-        <linearGradient id="tone" x2="0" y2="1"><stop stop-color="{tone.Light.Css}"/><stop offset="1" stop-color="{tone.Main.Css}"/></linearGradient>
+        <linearGradient id="tone" x2="0" y2="1">
+          <stop stop-color="{tone.Light.Css}"/><stop offset="1" stop-color="{tone.Main.Css}"/>
+        </linearGradient>
         """;
 }

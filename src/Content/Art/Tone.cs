@@ -1,6 +1,6 @@
 namespace Emberhop.Content;
 
-/// <summary>A surface's colouring: a gradient from <paramref name="Light"/> down to <paramref name="Main"/>, on a <paramref name="Deep"/> lip.</summary>
+/// <summary>A surface's colouring: a gradient from its light down to its main colour, on a deep lip.</summary>
 public readonly record struct Tone(Color Light, Color Main, Color Deep)
 {
     public static Tone Green => Of(0xA9F24E, 0x3CC43C, 0x1D8A3A);

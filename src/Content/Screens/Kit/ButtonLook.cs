@@ -49,7 +49,7 @@ public sealed class ButtonLook : Component
         float sunk = MathF.Max(0, -lift);
         Body.Transform.LocalScale = new(1 + growth * lift, 1 + growth * lift - 0.04f * sunk, 1);
         Light.Enabled = lift != 0;
-        Light.Color = lift > 0 ? Color.White.WithAlpha(0.2f * lift) : Palette.Ink.WithAlpha(0.16f * sunk);
+        Light.Color = lift > 0 ? Color.White.WithAlpha(0.2f * lift) : Palette.Ink.WithAlpha(0.1f * sunk);
         Grey?.Enabled = !Control.Interactable;
     }
 }

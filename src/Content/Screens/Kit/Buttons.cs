@@ -13,9 +13,10 @@ public static class Buttons
             var button = parent.AddPlate(text, tone, place);
             float height = button.Rect.Height;
             var look = button.Get<ButtonLook>();
-            float left = height * (icon is null ? 0.22f : 0.86f);
-            if (icon is not null) look.Icon = look.Body.AddImage(icon, Place.Left(height * 0.66f, height * 0.66f).At(height * 0.18f, height * 0.06f));
-            look.Caption = look.Body.AddHeading(text, height * 0.42f, Place.Fill.Inset(left, height * 0.06f, height * 0.22f, height * 0.22f));
+            var iconPlace = Place.Left(height * 0.7f, height * 0.7f).At(height * 0.18f, height * 0.06f);
+            var captionPlace = Place.Fill.Inset(height * (icon is null ? 0.22f : 0.9f), height * 0.06f, height * 0.24f, height * 0.22f);
+            if (icon is not null) look.Icon = look.Body.AddImage(icon, iconPlace);
+            look.Caption = look.Body.AddHeading(text, height * 0.44f, captionPlace);
             return button;
         }
 
@@ -27,13 +28,13 @@ public static class Buttons
 
         /// <summary>A square button; a caption hangs over its lower edge.</summary>
         public Button AddIconButton(Sprite icon, Tone tone, Place place, string? caption = null) =>
-            WithIcon(parent.AddPlate(caption ?? icon.Name, tone, place), icon, 0.7f, caption);
+            WithIcon(parent.AddPlate(caption ?? icon.Name, tone, place), icon, 0.74f, caption);
 
         public Button AddRoundButton(Sprite icon, Tone tone, Place place, string? caption = null)
         {
             var button = parent.AddButton(caption ?? icon.Name, place);
             Dress(button, Faces.Disc(tone), Faces.Disc(Tone.Grey), Faces.Circle, Place.Between(0.055f, 0.07f, 0.945f, 0.955f));
-            return WithIcon(button, icon, 0.6f, caption);
+            return WithIcon(button, icon, 0.64f, caption);
         }
 
         /// <summary>A card that is pressed as a whole; put its content on its <c>Body</c>.</summary>

@@ -3,7 +3,7 @@ namespace Emberhop.Content;
 /// <summary>The looks of the controls that are not buttons.</summary>
 public static class Inputs
 {
-    const float OptionHeight = 64;
+    const float OptionHeight = 72;
     const int OptionsInView = 6;
 
     extension(SceneItem parent)

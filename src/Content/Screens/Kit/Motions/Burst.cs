@@ -38,7 +38,8 @@ sealed class Burst : Motion
         var velocity = new Vector2(cos, sin) * Speed * float.Lerp(0.25f, 1, Scatter(index, 0.755f)) + new Vector2(0, Lift);
         float coasted = (1 - MathF.Exp(-Drag * age)) / Drag;
         var position = new Vector3(velocity * coasted - new Vector2(0, Gravity / Drag * (age - coasted)), 0);
-        piece.LocalPosition = Target is null ? position : Vector3.Lerp(position, Transform.ToLocal(Target.Position), Ease.InQuad.At(life * 2 - 1));
+        if (Target is not null) position = Vector3.Lerp(position, Transform.ToLocal(Target.Position), Ease.InQuad.At(life * 2 - 1));
+        piece.LocalPosition = position;
 
         float size = MathF.Min(1, MathF.Min(life, 1 - life) * 14);
         piece.LocalScale = new(size, Tumbles ? size * MathF.Cos(age * 9 + index) : size, 1);

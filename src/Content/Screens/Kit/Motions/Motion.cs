@@ -1,6 +1,6 @@
 namespace Emberhop.Content;
 
-/// <summary>A cosmetic movement that starts anew whenever its object is shown. It runs in real time and is no tween, so nothing stops it.</summary>
+/// <summary>A cosmetic movement that starts anew whenever its object is shown. Neither a pause nor killing tweens stops it.</summary>
 public abstract class Motion : Widget
 {
     int ticks;
