@@ -1,5 +1,7 @@
 namespace Emberhop.Engine;
 
+public readonly record struct Touch(int Pointer, Vector2 Position, bool HasEnded);
+
 /// <summary>Keys and pointers. The host posts events; the next tick takes all of them, so none is lost between ticks.</summary>
 public static class Input
 {
@@ -8,6 +10,7 @@ public static class Input
         public readonly List<InputEvent> Posted = [], Events = [];
         public readonly HashSet<Key> Held = [], Pressed = [];
         public readonly Dictionary<int, Vector2> Down = [];
+        public readonly List<Touch> Touches = [];
         public Vector2 MousePosition;
     }
 
@@ -17,6 +20,9 @@ public static class Input
 
     /// <summary>The fingers on the screen; the pressed mouse is one of them.</summary>
     public static int TouchCount => state.Value.Down.Count;
+
+    /// <summary>The fingers in the order in which they came down, including those lifted in this tick.</summary>
+    public static IReadOnlyList<Touch> Touches => state.Value.Touches;
 
     /// <summary>This tick's events, in order, without key repeats.</summary>
     internal static List<InputEvent> Events => state.Value.Events;
@@ -42,6 +48,7 @@ public static class Input
         var now = state.Value;
         now.Events.Clear();
         now.Pressed.Clear();
+        now.Touches.RemoveAll(static touch => touch.HasEnded);
         foreach (var input in now.Posted)
         {
             if (Apply(now, input)) now.Events.Add(input);
@@ -64,12 +71,24 @@ public static class Input
             case InputKind.PointerDown:
             case InputKind.PointerMove when now.Down.ContainsKey(input.Pointer):
                 now.Down[input.Pointer] = input.Position;
+                Track(now.Touches, new(input.Pointer, input.Position, HasEnded: false));
                 break;
             case InputKind.PointerUp:
-                now.Down.Remove(input.Pointer);
+                if (now.Down.Remove(input.Pointer)) Track(now.Touches, new(input.Pointer, input.Position, HasEnded: true));
                 break;
         }
         if (input.Pointer == InputEvent.Mouse) now.MousePosition = input.Position;
         return true;
+    }
+
+    static void Track(List<Touch> touches, Touch touch)
+    {
+        for (int i = 0; i < touches.Count; i++)
+        {
+            if (touches[i].Pointer != touch.Pointer) continue;
+            touches[i] = touch;
+            return;
+        }
+        touches.Add(touch);
     }
 }

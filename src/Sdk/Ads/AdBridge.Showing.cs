@@ -89,7 +89,7 @@ public sealed partial class AdBridge
     Refusal? RefuseIfNotLoaded(Init_ network, AD_TYPE adType, int ID, bool isShowNoAd)
     {
         if (adType == AD_TYPE.Banner || network.IsAdLoaded(adType, ID)) return null;
-        if (isShowNoAd) notice.Show();
+        if (isShowNoAd) notice.Get()?.SetActive(true);
         return new("AD_not_ready", $"==> Ad {adType}_{network.adNetWork} not loaded yet !");
     }
 

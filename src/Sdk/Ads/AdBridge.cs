@@ -11,7 +11,7 @@ public sealed partial class AdBridge : Singleton<AdBridge>
     public readonly DictUnitCallback Callbacks = [];
 
     readonly DictAdInitModule InitModules = [];
-    readonly NoAdNotice notice = new();
+    readonly Overlay notice = new(NoAdPopUp.TemplateName);
     readonly DiagnosticGesture gesture = new();
     bool _isComplateInitAllModule;
 
