@@ -1,12 +1,16 @@
+using Emberhop.Services;
+
 namespace Emberhop.Content;
 
 /// <summary>Puts the game together: its assets and scenes on a freshly launched engine.</summary>
 public static class EmberhopApp
 {
     /// <summary>Launches the app; its first scene is entered in the first tick.</summary>
-    public static void Launch(LaunchOptions options)
+    public static void Launch(LaunchOptions options, ServiceSettings? services = null)
     {
         App.Launch(options);
+        StandIns.Settings = services ?? ServiceSettings.Shipped;
+        AdAssets.Register();
 
         Scenes.Register(SceneName.Loading, LoadingScene.Build);
 

@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
 using System.Globalization;
+using Emberhop.Services;
 
 namespace Emberhop.Desktop;
 
@@ -12,7 +13,7 @@ public static class CommandLine
     const int SmallestSide = 200, LargestSide = 8192;
 
     /// <summary>Calls <paramref name="play"/> unless the arguments are wrong or only ask for help, and returns the exit status.</summary>
-    public static int Run(string[] args, Func<LaunchOptions, FileInfo?, int> play)
+    public static int Run(string[] args, Func<LaunchOptions, ServiceSettings?, int> play)
     {
         Option<string> dataFolder = new("--data-dir")
         {
@@ -43,8 +44,12 @@ public static class CommandLine
         return Invoke(command, args);
     }
 
-    public static Option<FileInfo> ServicesOption() =>
-        new Option<FileInfo>("--services") { Description = "Settings to lay over those of the stand-in services", HelpName = "FILE" }.AcceptExistingOnly();
+    public static Option<ServiceSettings?> ServicesOption() => new("--services")
+    {
+        Description = "Settings to lay over those of the stand-in services",
+        HelpName = "FILE",
+        CustomParser = ReadServices,
+    };
 
     public static Option<(int, int)?> SizeOption() =>
         new("--size") { Description = "The size of the window [default: 1280x720]", HelpName = "WxH", CustomParser = ParseSize };
@@ -71,4 +76,17 @@ public static class CommandLine
 
     static int? Side(string text) =>
         int.TryParse(text, CultureInfo.InvariantCulture, out int side) && side is >= SmallestSide and <= LargestSide ? side : null;
+
+    static ServiceSettings? ReadServices(ArgumentResult given)
+    {
+        try
+        {
+            return ServiceSettings.Load(given.Tokens.Single().Value);
+        }
+        catch (ServiceSettingsException error)
+        {
+            given.AddError(error.Message);
+            return null;
+        }
+    }
 }

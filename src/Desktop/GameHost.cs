@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Emberhop.Content;
+using Emberhop.Services;
 using SDL;
 
 namespace Emberhop.Desktop;
@@ -16,14 +17,14 @@ sealed class GameHost : IDisposable
     GameHost() => signals = [StopOn(PosixSignal.SIGTERM), StopOn(PosixSignal.SIGINT), StopOn(PosixSignal.SIGHUP)];
 
     /// <returns>The exit status.</returns>
-    public static int Play(LaunchOptions options, FileInfo? services)
+    public static int Play(LaunchOptions options, ServiceSettings? services)
     {
         using var host = new GameHost();
         Ui.WarmUp();
         try
         {
             using var window = GameWindow.Open(options.ScreenWidth, options.ScreenHeight, headless: false);
-            EmberhopApp.Launch(options with { OnLog = ReportErrors });
+            EmberhopApp.Launch(options with { OnLog = ReportErrors }, services);
             window.SetIcon(Pictures.AppIcon);
             using var speakers = Speakers.Open();
             host.Run(window);

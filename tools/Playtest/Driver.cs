@@ -1,6 +1,8 @@
+using System.Text.Json;
 using System.Text.Json.Nodes;
 using Emberhop.Content;
 using Emberhop.Desktop;
+using Emberhop.Services;
 
 namespace Emberhop.Playtest;
 
@@ -45,7 +47,7 @@ public sealed partial class Driver(DriverOptions options, Action<Line> report) :
                 ScreenWidth = options.Width,
                 ScreenHeight = options.Height,
                 OnLog = OnLog,
-            });
+            }, options.Services);
         }
         catch (Exception error) when (error is DataFolderException or WindowException)
         {
@@ -191,6 +193,7 @@ public sealed partial class Driver(DriverOptions options, Action<Line> report) :
         Scenes.Entered += OnScene;
         EventDispatcher<EventData>.Dispatching += (name, _) => OnEvent(name);
         Audio.Started += name => Report("sound", name);
+        AnalyticsService.Received += sent => Report("analytics", sent.Name, JsonSerializer.SerializeToNode(sent.Parameters));
     }
 
     void OnScene(string name)

@@ -1,3 +1,5 @@
+using Emberhop.Services;
+
 namespace Emberhop.Playtest;
 
 public sealed record DriverOptions
@@ -9,6 +11,9 @@ public sealed record DriverOptions
 
     /// <summary>Without one, a temporary folder lasts as long as the driver.</summary>
     public string? DataFolder { get; init; }
+
+    /// <summary>Without any, the stand-in services have their shipped settings.</summary>
+    public ServiceSettings? Services { get; init; }
 
     public bool Dev { get; init; }
 

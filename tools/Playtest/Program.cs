@@ -28,6 +28,7 @@ static class Program
                 Seed = given.GetValue(seed),
                 Now = given.GetValue(now),
                 DataFolder = given.GetValue(dataFolder),
+                Services = given.GetValue(services),
                 Dev = given.GetValue(dev),
                 Window = given.GetValue(window),
                 Width = width,

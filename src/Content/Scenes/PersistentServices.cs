@@ -1,3 +1,5 @@
+using Oxlo;
+
 namespace Emberhop.Content;
 
 /// <summary>The services that the first scene brings, and that then live as long as the app. They wake in this order.</summary>
@@ -7,5 +9,9 @@ public static class PersistentServices
     {
         scene.Child("DataManager").Add(new DataManager { MapData = MapCatalogue.Make(), SkinData = ItemCatalogue.Make() });
         SoundBank.Build().Transform.SetParent(scene.Transform);
+        SdkServices.AddTo(scene);
+        scene.Child("AdsController").Add<AdsController>();
+        scene.Child("TimerSet").Add<TimerSet>();
+        scene.Child("InternetChecking").Add<InternetChecking>();
     }
 }
