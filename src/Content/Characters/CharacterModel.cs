@@ -29,7 +29,8 @@ sealed class CharacterModel
         GameObject neck = torso.Child("Neck", Figure.Neck - Figure.Hips), skull = Joint(neck, "Skull", Figure.HeadCenter - Figure.Neck, head);
         GameObject lids = skull.Child("Lids", eyesAt), lips = Joint(skull, "Mouth", mouthAt.Position, mouth, shadow: false);
         GameObject weaponArm = Joint(torso, "RightArm", shoulder, rightArm);
-        Joint(lids, "Eyes", default, eyes, eyesAt, shadow: false).Add(new Blinking(blinkInterval));
+        GameObject pupils = Joint(lids, "Eyes", default, eyes, eyesAt, shadow: false);
+        pupils.Add(new Blinking(pupils.FindInChildren<Renderer>()!, blinkInterval));
         lips.Transform.LocalRotation = mouthAt.Facing;
         skull.Child("Head", new(0, Figure.Skull.Radii.Y, 0));
         torso.Child("Back", Figure.Body.Center - Figure.Hips + new Vector3(0, 0.04f, -Figure.Body.Radii.Z));
@@ -48,7 +49,8 @@ sealed class CharacterModel
     static GameObject Joint(GameObject parent, string name, Vector3 at, Mesh? mesh, Vector3 pivot = default, bool shadow = true)
     {
         GameObject joint = parent.Child(name, at);
-        if (mesh is not null) (pivot == default ? joint : joint.Child("Mesh", -pivot)).Add(new MeshRenderer(mesh, vinyl) { CastsShadow = shadow });
+        if (mesh is null) return joint;
+        (pivot == default ? joint : joint.Child("Mesh", -pivot)).Add(new MeshRenderer(mesh, vinyl) { CastsShadow = shadow });
         return joint;
     }
 

@@ -19,21 +19,21 @@ static class Clothes
 
         public void Arms(Paint sleeve, uint hand)
         {
-            c.Arm.Tube([(0, 0, 0, 0.095f), (0, -0.26f, 0, 0.085f)], sleeve);
-            c.Arm.Sphere(0.112f, hand).At(0, -Figure.ArmLength, 0);
-            c.Arm.Sphere(0.048f, hand).At(-0.03f, 0.02f - Figure.ArmLength, 0.1f);
+            c.Arm.Tube([(0, 0, 0, 0.098f), (0, -0.26f, 0, 0.092f)], sleeve);
+            c.Arm.Sphere(0.118f, hand).At(0, -Figure.ArmLength, 0).Detail(1.15f).Glowing(0.12f);
+            c.Arm.Sphere(0.052f, hand).At(-0.09f, 0.02f - Figure.ArmLength, 0.05f).Glowing(0.12f);
         }
 
         public void Legs(Paint trousers, uint shoe, uint sole = White)
         {
-            c.Leg.Tube([(0, 0.44f, 0, 0.125f), (0, 0.17f, 0, 0.1f)], trousers);
-            c.Leg.Dome(1, shoe).Scaled(0.135f, 0.16f, 0.19f).At(0, 0.045f, 0.04f);
-            c.Leg.Cylinder(0.142f, 0.05f, sole).Scaled(1, 1, 1.4f).At(0, 0.025f, 0.04f).Sides(12);
+            c.Leg.Lathe([(0, 0.16f), (0.118f, 0.16f), (0.135f, 0.42f), (0.09f, 0.53f), (0, 0.56f)], trousers);
+            c.Leg.Dome(1, shoe).Scaled(0.142f, 0.15f, 0.2f).At(0, 0.045f, 0.04f);
+            c.Leg.Cylinder(0.148f, 0.05f, sole).Scaled(1, 1, 1.4f).At(0, 0.025f, 0.04f).Sides(12);
         }
 
-        public void Cuffs(Paint paint) => c.Arm.Cylinder(0.108f, 0.06f, paint).At(0, -0.25f, 0);
+        public void Cuffs(Paint paint) => c.Arm.Cylinder(0.114f, 0.06f, paint).At(0, -0.25f, 0);
 
-        public void Belly(Paint paint) => c.OnBody(m => m.Spot(0.21f, 0.22f, paint).At(0, -0.03f, 0.008f));
+        public void Belly(Paint paint) => c.OnBody(m => m.Spot(0.21f, 0.22f, paint).At(0, -0.03f, 0.008f).Glowing(0.2f));
 
         /// <summary>A stripe all round the body, <paramref name="y"/> above its middle.</summary>
         public Shape Hoop(float y, float height, Paint paint) => c.OnBody(m => m.Stripe(2 * Figure.Body.Behind, height, paint).At(0, y, 0.012f));
@@ -69,7 +69,8 @@ static class Clothes
             }).Turned(0, 180, 0).At(0, 0, -0.02f);
         }
 
-        public void Skirt(Paint paint, float flare = 0.44f) => c.Body.Lathe([(0, 0.36f), (flare, 0.34f), (0.33f, 0.62f)], paint).Scaled(1, 1, 0.88f);
+        public void Skirt(Paint paint, float flare = 0.44f) =>
+            c.Body.Lathe([(0, 0.36f), (flare, 0.34f), (0.31f, 0.56f)], paint).Scaled(1, 1, 0.88f);
 
         /// <summary>A pair of wings in place of a tail; <paramref name="draw"/> makes the right one, facing z.</summary>
         public void Wings(Action<MeshBuilder> draw)

@@ -6,7 +6,11 @@ namespace Emberhop.Content;
 /// </summary>
 sealed class Costume(float detail)
 {
-    public const uint Ink = 0x2B1B3D, White = 0xFFFFFF, Cream = 0xFFEBCB, Peach = 0xFFD2A8, Gold = 0xFFC629, Pink = 0xFF9DB5;
+    public const uint Ink = 0x2B1B3D, White = 0xFFFFFF, Cream = 0xFFEBCB, Peach = 0xFFD2A8;
+    public const uint Gold = 0xFFC629, Pink = 0xFF9DB5, Blush = 0xFF9A96;
+
+    /// <summary>Keeps a face bright in the shade of its own brow.</summary>
+    public const float FaceGlow = 0.3f;
 
     public Ovoid Skull { get; set; } = Figure.Skull;
 

@@ -9,8 +9,8 @@ static class Headgear
     {
         public void RoundEars(Paint fur, uint inside, float radius = 0.15f) => c.Ears(ear =>
         {
-            ear.Ellipsoid(radius, radius, 0.08f, fur);
-            ear.Ellipsoid(radius * 0.58f, radius * 0.58f, 0.04f, inside).At(0, 0.01f, 0.055f);
+            ear.Ellipsoid(radius, radius, 0.08f, fur).Detail(1.3f);
+            ear.Ellipsoid(radius * 0.58f, radius * 0.58f, 0.04f, inside).At(0, 0.01f, 0.055f).Detail(1.3f);
         }).At(0.27f + radius / 2, 0.3f + radius / 2, 0);
 
         public void PointedEars(Paint fur, uint inside) => c.Ears(ear =>
@@ -22,7 +22,7 @@ static class Headgear
 
         public void LongEars(Paint fur, uint inside) => c.Ears(ear =>
         {
-            ear.Ellipsoid(0.115f, 0.32f, 0.07f, fur).At(0, 0.22f, 0);
+            ear.Ellipsoid(0.115f, 0.32f, 0.07f, fur).At(0, 0.22f, 0).Detail(1.3f);
             ear.Ellipsoid(0.06f, 0.21f, 0.03f, inside).At(0, 0.25f, 0.05f);
         }).Turned(0, 0, -12).At(0.19f, 0.36f, 0);
 
@@ -50,7 +50,7 @@ static class Headgear
         {
             hat.Dome(0.41f, wool).Scaled(1, 0.8f, 0.95f);
             hat.Torus(0.4f, 0.065f, trim).Detail(0.7f).Sides(18).Scaled(1, 1, 0.95f);
-            hat.Blob(0.12f, trim, roughness: 0.2f).At(0, 0.39f, 0);
+            hat.Sphere(0.12f, trim).At(0, 0.39f, 0);
         });
 
         /// <summary>Drawn up from its brim, and worn tipped back.</summary>

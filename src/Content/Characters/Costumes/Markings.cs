@@ -13,14 +13,15 @@ static class Markings
             int rings = (int)MathF.Ceiling(radius / Cell);
             return m.Group(spot => spot.Lathe([.. Enumerable.Range(0, rings + 1).Select(i => (1 - (float)i / rings, 0f))], paint)
                 .Painted(point => Color.Lerp(paint.Top, paint.Bottom, (point.Z + 1) / 2))
-                .Sides(Math.Clamp((int)(48 * MathF.Sqrt(radius)), 7, 26)).Scaled(radiusX, 1, radiusY).Turned(90, 0, 0));
+                .Sides(Math.Clamp((int)(54 * MathF.Sqrt(radius)), 7, 24)).Scaled(radiusX, 1, radiusY).Turned(90, 0, 0));
         }
 
         public Shape Stripe(float width, float height, Paint paint) => m.Group(stripe =>
         {
             int columns = (int)MathF.Ceiling(width / 0.1f), rows = (int)MathF.Ceiling(height / 0.1f);
             stripe.Plane(width / columns, height / rows, paint).Turned(90, 0, 0)
-                .At((width / columns - width) / 2, (height / rows - height) / 2, 0).Row(columns, width / columns, 0, 0).Row(rows, 0, height / rows, 0);
+                .At((width / columns - width) / 2, (height / rows - height) / 2, 0)
+                .Row(columns, width / columns, 0, 0).Row(rows, 0, height / rows, 0);
         });
 
         /// <summary>A drawn stroke through the points.</summary>

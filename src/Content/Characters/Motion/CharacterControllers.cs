@@ -58,7 +58,8 @@ static class CharacterControllers
         [
             (Idle, TravelClips.Idle), (Run, TravelClips.Run), (Jump, TravelClips.Jump), (Fall, TravelClips.Fall), (Land, TravelClips.Land),
             (Climb, TravelClips.Climb), (Fly, TravelClips.Fly),
-            (Kick, FightClips.Kick), (Hammer, FightClips.Hammer), (Knock, FightClips.Knock), (FallBack, FightClips.FallBack), (Die, FightClips.Die),
+            (Kick, FightClips.Kick), (Hammer, FightClips.Hammer), (Knock, FightClips.Knock), (FallBack, FightClips.FallBack),
+            (Die, FightClips.Die),
             (DashIdle, FloatClips.Idle), (DashRun, FloatClips.Run), (Dash, FloatClips.Dash), (HitBack, FloatClips.HitBack),
             (Win, ShowClips.Win), ("Dance", ShowClips.Dance), ("hammer", ShowClips.Wield),
         ];

@@ -15,7 +15,7 @@ static class FightClips
         LeftLeg = (30, 10, 0),
         RightLeg = (-10, 10, 0),
         Ears = (24, 0),
-        Eyes = 0,
+        Eyes = 1.2f,
         Mouth = 1.5f,
     };
 
@@ -27,7 +27,10 @@ static class FightClips
     public static Clip Hammer => field ??= BuildHammer();
 
     public static Clip Knock => field ??= new(
-        [struck.At(0), (struck with { Lift = 0, Hips = (-30, 0, 8) }).At(0.18f), dazed.At(0.42f), dazed.Mirrored().At(0.62f), Standing.At(0.8f)]);
+    [
+        struck.At(0), (struck with { Lift = 0, Hips = (-30, 0, 8) }).At(0.18f), dazed.At(0.42f), dazed.Mirrored().At(0.62f),
+        Standing.At(0.8f),
+    ]);
 
     public static Clip FallBack => field ??= BuildFallBack();
 
@@ -64,7 +67,10 @@ static class FightClips
             Eyes = 0.8f,
             Mouth = 1.4f,
         };
-        Pose guard = new() { Stretch = 0.9f, Torso = (8, 10, 0), Head = (-4, -10, 0), LeftArm = (70, 24), RightArm = (45, 30), Legs = (0, 7, 0), Ears = (12, 0) };
+        Pose guard = new()
+        {
+            Stretch = 0.9f, Torso = (8, 10, 0), Head = (-4, -10, 0), LeftArm = (70, 24), RightArm = (45, 30), Legs = (0, 7, 0), Ears = (12, 0),
+        };
         return new(
         [
             Standing.At(0), windUp.At(0.15f, Ease.OutQuad), strike.At(0.25f, Ease.InQuad), (strike with { Lift = 0.08f, Stretch = 1 }).At(0.42f),
@@ -91,7 +97,8 @@ static class FightClips
         return new(
         [
             (whirl with { Spin = 20 }).At(0), (whirl with { Spin = 55, Stretch = 0.85f, Mouth = 0 }).At(0.1f, Ease.OutQuad),
-            (whirl with { Spin = -60, Stretch = 1.05f }).At(0.25f, Ease.InQuad), (whirl with { Spin = -1620, Lift = 0.05f }).At(1.68f, Ease.Linear),
+            (whirl with { Spin = -60, Stretch = 1.05f }).At(0.25f, Ease.InQuad),
+            (whirl with { Spin = -1620, Lift = 0.05f }).At(1.68f, Ease.Linear),
             (whirl with { Spin = -1800, Stretch = 0.92f, Eyes = 0.4f }).At(2, Ease.OutQuad),
         ]);
     }
@@ -106,16 +113,18 @@ static class FightClips
             Legs = (14, 20, 0),
             Ears = (-10, 0),
             Tail = (-20, 0),
-            Eyes = 0,
-            Mouth = 1,
+            Eyes = 0.4f,
+            Mouth = 0.15f,
         };
         Pose sitting = dazed with { Hips = (-12, 0, 0), Arms = (-20, 45), Legs = (76, 18, 0.06f), Tail = (40, 0) };
         return new(
         [
             struck.At(0), (struck with { Lift = 0.35f, Hips = (-68, 0, 8), Legs = (48, 16, 0) }).At(0.2f, Ease.OutQuad),
-            (flat with { Stretch = 0.84f, Legs = (66, 16, 0) }).At(0.42f, Ease.InQuad), (flat with { Lift = 0.1f, Legs = (44, 20, 0) }).At(0.56f, Ease.OutQuad),
+            (flat with { Stretch = 0.84f, Legs = (66, 16, 0) }).At(0.42f, Ease.InQuad),
+            (flat with { Lift = 0.1f, Legs = (44, 20, 0) }).At(0.56f, Ease.OutQuad),
             flat.At(0.7f, Ease.InQuad), flat.At(0.9f), sitting.At(1.15f), sitting.Mirrored().At(1.35f), sitting.At(1.52f),
-            (Standing with { Lift = 0.18f, Stretch = 1.1f, Arms = (0, 80) }).At(1.72f, Ease.OutQuad), Crouching.At(1.86f, Ease.InQuad), Standing.At(2),
+            (Standing with { Lift = 0.18f, Stretch = 1.1f, Arms = (0, 80) }).At(1.72f, Ease.OutQuad), Crouching.At(1.86f, Ease.InQuad),
+            Standing.At(2),
         ]);
     }
 
@@ -127,7 +136,7 @@ static class FightClips
             Stretch = 1.1f,
             Hips = (-6, 0, 7),
             Head = (-16, 14, 0),
-            LeftArm = (20, 125),
+            LeftArm = (20, 116),
             RightArm = (-15, 85),
             LeftLeg = (50, 16, 0.1f),
             RightLeg = (-20, 12, 0),
@@ -141,12 +150,12 @@ static class FightClips
             Stretch = 0.92f,
             Hips = (-14, 0, 6),
             Head = (-16, -10, 14),
-            RightArm = (15, 125),
+            RightArm = (15, 116),
             LeftArm = (0, 30),
             Legs = (-8, 8, 0),
             Ears = (-30, 10),
-            Eyes = 0,
-            Mouth = 1.1f,
+            Eyes = 0.4f,
+            Mouth = 0.15f,
         };
         return new(
         [

@@ -44,7 +44,8 @@ static class FloatClips
         };
         return new(
         [
-            riding.At(0), (riding with { Stretch = 0.86f, Torso = (-18, 0, 0), Arms = (80, 55), Ears = (18, 0), Mouth = 0 }).At(0.09f, Ease.OutQuad),
+            riding.At(0),
+            (riding with { Stretch = 0.86f, Torso = (-18, 0, 0), Arms = (80, 55), Ears = (18, 0), Mouth = 0 }).At(0.09f, Ease.OutQuad),
             charge.At(0.2f, Ease.OutQuad), (charge with { Stretch = 1 }).At(0.6f),
             (riding with { Torso = (-8, 0, 0), Legs = (16, 4, 0), Ears = (14, 0) }).At(0.8f), riding.At(0.95f),
         ]);
@@ -60,7 +61,7 @@ static class FloatClips
             Arms = (40, 118),
             Legs = (32, 10, 0),
             Ears = (22, 0),
-            Eyes = 0,
+            Eyes = 1.2f,
             Mouth = 1.6f,
         };
         Pose dizzy = riding with { Torso = (4, 0, 12), Head = (0, 12, 12), Ears = (0, 14), Eyes = 0.45f, Mouth = 0.2f };

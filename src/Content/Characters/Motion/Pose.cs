@@ -53,7 +53,8 @@ sealed record Pose
 
     public Leg Legs { init => (LeftLeg, RightLeg) = (value, value); }
 
-    public static Vector3 EyeScale(float open) => new(1, float.Lerp(0.12f, 1, open), float.Lerp(1.025f, 1, MathF.Min(1, open)));
+    /// <summary>Closing eyes also move forward, or the curve of the face would swallow them.</summary>
+    public static Vector3 EyeScale(float open) => new(1, float.Lerp(0.1f, 1, open), float.Lerp(1.025f, 1, MathF.Min(1, open)));
 
     public Pose Mirrored() => this with
     {
@@ -98,14 +99,16 @@ sealed record Pose
         float Foot(Leg leg, float side)
         {
             JointPose step = Step(leg, side);
-            Vector3 thigh = Figure.Thigh.WithX(Figure.Thigh.X * side) - Figure.Hips + step.Offset, heel = new(0, FootRadius - Figure.Thigh.Y, -0.11f);
+            Vector3 thigh = Figure.Thigh.WithX(Figure.Thigh.X * side) - Figure.Hips + step.Offset;
+            Vector3 heel = new(0, FootRadius - Figure.Thigh.Y, -0.11f);
             return MathF.Min(Height(heel), Height(heel.WithZ(0.19f))) - FootRadius;
 
             float Height(Vector3 point) => hips.Rotate(thigh + Quaternion.Euler(step.Euler).Rotate(point)).Y;
         }
     }
 
-    static JointPose Step(Leg leg, float side) => Turn((-leg.Forward, side * 7, side * leg.Out)) with { Offset = new(0, leg.Raise, leg.Raise / 2) };
+    static JointPose Step(Leg leg, float side) =>
+        Turn((-leg.Forward, side * 7, side * leg.Out)) with { Offset = new(0, leg.Raise, leg.Raise / 2) };
 
     static JointPose Turn(Angles angles) => new(default, new(angles.Pitch, angles.Yaw, angles.Roll), Vector3.One);
 

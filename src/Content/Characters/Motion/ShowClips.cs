@@ -19,7 +19,7 @@ static class ShowClips
             Lift = 0.5f,
             Stretch = 1.1f,
             Head = (-14, 0, 0),
-            Arms = (12, 124),
+            Arms = (12, 116),
             Legs = (-8, 28, 0),
             Ears = (-14, 0),
             Tail = (30, 0),
@@ -27,8 +27,10 @@ static class ShowClips
         };
         return new(
         [
-            Crouching.At(0), cheer.At(0.3f, Ease.OutQuad), (cheer with { Lift = 0, Legs = default }).At(0.54f, Ease.InQuad), Crouching.At(0.66f, Ease.OutQuad),
-            (cheer with { Lift = 0.7f, Spin = 200, Eyes = 0.1f }).At(1, Ease.OutQuad), (cheer with { Lift = 0, Spin = 360, Legs = default }).At(1.28f, Ease.InQuad),
+            Crouching.At(0), (cheer with { Eyes = 0 }).At(0.3f, Ease.OutQuad), (cheer with { Lift = 0, Legs = default }).At(0.54f, Ease.InQuad),
+            Crouching.At(0.66f, Ease.OutQuad),
+            (cheer with { Lift = 0.7f, Spin = 200 }).At(1, Ease.OutQuad),
+            (cheer with { Lift = 0, Spin = 360, Legs = default }).At(1.28f, Ease.InQuad),
             (Crouching with { Spin = 360 }).At(1.4f, Ease.OutQuad),
         ], loops: true);
     }
@@ -42,7 +44,7 @@ static class ShowClips
             Hips = (0, 10, 7),
             Torso = (0, 0, 4),
             Head = (-8, 12, 6),
-            RightArm = (20, 122),
+            RightArm = (20, 114),
             LeftArm = (-20, 40),
             LeftLeg = (0, -7, 0),
             RightLeg = (14, 20, 0.05f),
@@ -66,7 +68,8 @@ static class ShowClips
         };
         Pose[] beats = [point, point.Mirrored(), point, point.Mirrored(), twist, twist.Mirrored(), twist, twist.Mirrored(), point];
         const float Beat = 0.44f;
-        return new([.. beats.SelectMany((pose, i) => (Keyframe[])[pose.At(i * Beat, Ease.OutQuad), dip.At((i + 0.5f) * Beat, Ease.InQuad)]).SkipLast(1)], loops: true);
+        var keys = beats.SelectMany((pose, i) => (Keyframe[])[pose.At(i * Beat, Ease.OutQuad), dip.At((i + 0.5f) * Beat, Ease.InQuad)]);
+        return new([.. keys.SkipLast(1)], loops: true);
     }
 
     static Clip BuildWield()
@@ -82,7 +85,10 @@ static class ShowClips
             Tail = (8, 12),
             Mouth = 0.9f,
         };
-        Pose easy = proud with { Stretch = 0.97f, Head = (2, -4, 2), RightArm = (40, 48), LeftArm = (-6, 31), Ears = (7, -3), Tail = (2, -12), Mouth = 0.6f };
+        Pose easy = proud with
+        {
+            Stretch = 0.97f, Head = (2, -4, 2), RightArm = (40, 48), LeftArm = (-6, 31), Ears = (7, -3), Tail = (2, -12), Mouth = 0.6f,
+        };
         return new([proud.At(0), easy.At(0.9f), proud.At(1.8f)], loops: true);
     }
 }

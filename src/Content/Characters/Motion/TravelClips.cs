@@ -13,7 +13,7 @@ static class TravelClips
         Arms = (-25, 45),
         Legs = (0, 8, 0.04f),
         Ears = (18, 0),
-        Eyes = 0.5f,
+        Eyes = 0.7f,
     };
 
     public static Clip Idle => field ??= Swaying(2.4f,
@@ -29,22 +29,27 @@ static class TravelClips
             Torso = (4, 18, 3),
             Head = (-11, -9, -3),
             Ears = (-8, 5),
-            Tail = (26, 14),
+            Tail = (18, 14),
             LeftArm = (62, 32),
             RightArm = (-55, 36),
             LeftLeg = (-52, 2, 0.02f),
             RightLeg = (60, 2, 0.02f),
             Mouth = 0.9f,
         },
-        new() { Stretch = 0.94f, Hips = (9, 0, 0), Torso = (6, 0, 0), Head = (-7, 0, 0), Ears = (-22, 0), Tail = (38, 0), Arms = (4, 38), LeftLeg = (5, 0, 0.13f), RightLeg = (9, 0, 0) });
+        new()
+        {
+            Stretch = 0.94f, Hips = (9, 0, 0), Torso = (6, 0, 0), Head = (-7, 0, 0), Ears = (-22, 0), Tail = (28, 0),
+            Arms = (4, 38), LeftLeg = (5, 0, 0.13f), RightLeg = (9, 0, 0),
+        });
 
     public static Clip Jump => field ??= new(
     [
         Crouching.At(0),
-        new Pose { Stretch = 1.2f, Head = (-14, 0, 0), Arms = (10, 118), Legs = (-14, 0, 0), Ears = (-26, 0), Tail = (-4, 0), Mouth = 1 }.At(0.11f, Ease.OutQuad),
+        new Pose { Stretch = 1.2f, Head = (-14, 0, 0), Arms = (10, 118), Legs = (-14, 0, 0), Ears = (-26, 0), Tail = (-4, 0), Mouth = 1 }
+            .At(0.11f, Ease.OutQuad),
         new Pose
         {
-            Lift = 0.1f, Torso = (-4, -12, 0), Head = (-8, 8, 4), RightArm = (20, 125), LeftArm = (-35, 55), LeftLeg = (58, 6, 0.1f),
+            Lift = 0.1f, Torso = (-4, -12, 0), Head = (-8, 8, 4), RightArm = (20, 116), LeftArm = (-35, 55), LeftLeg = (58, 6, 0.1f),
             RightLeg = (-38, 6, 0), Ears = (-8, 0), Tail = (14, 0), Mouth = 1.1f,
         }.At(0.3f),
         new Pose { Lift = 0.12f, Stretch = 0.95f, Arms = (10, 95), Legs = (22, 20, 0.06f), Ears = (12, 0), Tail = (34, 0), Mouth = 1 }.At(0.52f),
@@ -56,7 +61,7 @@ static class TravelClips
         Stretch = 1.06f,
         Hips = (5, 0, 3),
         Head = (8, 0, -3),
-        LeftArm = (-15, 122),
+        LeftArm = (-15, 116),
         RightArm = (25, 92),
         LeftLeg = (30, 14, 0.06f),
         RightLeg = (-16, 14, 0),
@@ -119,7 +124,7 @@ static class TravelClips
             RightLeg = (80, 38, 0.1f),
             Ears = (14, 0),
             Tail = (24, 0),
-            Eyes = 0.15f,
+            Eyes = 0,
             Mouth = 0.1f,
         };
         return new(

@@ -7,10 +7,10 @@ static class AnimalSkins
     public static void Cat(Costume c)
     {
         const uint Fur = 0xB3A8D9, Stripes = 0x6C5CA8;
-        c.Bare((0xA094CC, 0xC4BAE6));
+        c.Bare((0xA094CC, 0xC4BAE6)).Glowing(0.15f);
         c.OnHead(m =>
         {
-            m.Spot(0.2f, 0.13f, White).At(0, -0.2f, 0.008f);
+            m.Spot(0.2f, 0.13f, White).At(0, -0.2f, 0.008f).Glowing(FaceGlow);
             m.Spot(0.03f, 0.1f, Stripes).At(-0.12f, 0.27f, 0.008f).Row(3, 0.12f, 0, 0);
             m.Spot(0.3f, 0.035f, Stripes).At(c.Skull.Behind, -0.1f, 0.008f).Row(3, 0, 0.15f, 0);
         });
@@ -29,14 +29,14 @@ static class AnimalSkins
     public static void Panda(Costume c)
     {
         const uint Black = 0x35304A, Cane = 0x7CCB3C;
-        c.Bare((0xE9E6F2, White));
+        c.Bare((0xE9E6F2, White)).Glowing(0.15f);
         c.OnHead(m => m.Spot(0.135f, 0.175f, Black).Turned(0, 0, 24).At(0.195f, -0.04f, 0.009f)).Mirrored();
         c.BigEyes(iris: 0xB0763C);
         c.Smile();
         c.Nose(Black, size: 0.048f);
         c.RoundEars(Black, 0x5C5478, radius: 0.16f);
         c.Torso((0xE9E6F2, White));
-        c.Hoop(0.19f, 0.18f, Black);
+        c.Hoop(0.25f, 0.29f, Black);
         c.Arms(Black, Black);
         c.Legs(Black, Black, sole: Pink);
         c.Belt(0xE8433F);
@@ -54,14 +54,15 @@ static class AnimalSkins
         const uint Green = 0x62D13F, Dark = 0x2F9E45, Pale = 0xE9FAB0;
         c.Skull = c.Skull with { Radii = new(0.55f, 0.38f, 0.45f), Center = new(0, -0.05f, 0) };
         c.Bare((0x4CBB3A, 0x7BE04A));
-        c.Head.Sphere(0.2f, Green).At(0.26f, 0.3f, 0.13f).Mirrored();
+        Ovoid bulge = new(new(0.26f, 0.3f, 0.13f), new(0.2f), Squareness: 2);
+        bulge.Solid(c.Head, Green).Mirrored();
         c.EyeLine = 0.32f;
-        new Ovoid(new(0.26f, 0.3f, 0.13f), new(0.2f), 2).Wrap(c.Eyes, m => m.Eye(Gold).Scaled(1.2f, 1.05f, 1).At(0, 0.02f, 0.014f)).Mirrored();
+        c.PairOfEyes(bulge, new(0, 0.02f), width: 0.1f, m => m.Eye(Gold).Scaled(1.2f, 1.05f, 1));
         c.OnHead(m =>
         {
-            m.Spot(0.42f, 0.15f, Pale).At(0, -0.22f, 0.008f);
+            m.Spot(0.42f, 0.15f, Pale).At(0, -0.22f, 0.008f).Glowing(FaceGlow);
             m.Spot(0.014f, 0.02f, Dark).At(0.05f, 0.07f, 0.008f).Mirrored();
-            m.Spot(0.075f, 0.05f, 0xFF9A96).At(0.34f, -0.02f, 0.012f).Mirrored();
+            m.Spot(0.075f, 0.05f, Blush).At(0.34f, -0.02f, 0.012f).Mirrored();
             m.Spot(0.11f, 0.08f, Dark).At(c.Skull.Behind - 0.25f, 0.14f, 0.008f).Row(2, 0.33f, -0.2f, 0);
             m.Spot(0.07f, 0.05f, Dark).At(c.Skull.Behind - 0.36f, -0.09f, 0.008f).Row(2, 0.62f, 0.26f, 0);
         });
@@ -82,7 +83,7 @@ static class AnimalSkins
     {
         const uint Navy = 0x34407A, Orange = 0xFFA226;
         c.Bare((Navy, 0x4655A0));
-        c.OnHead(m => m.Spot(0.235f, 0.26f, White).At(0.15f, -0.08f, 0.008f).Glowing(0.15f)).Mirrored();
+        c.OnHead(m => m.Spot(0.235f, 0.26f, White).At(0.15f, -0.08f, 0.008f).Glowing(FaceGlow)).Mirrored();
         c.BigEyes(iris: 0x3FA9FF);
         c.Cheeks();
         c.Beak((Orange, Gold));
@@ -125,7 +126,8 @@ static class AnimalSkins
         c.OnHead(m => m.Stripe(1.9f, 0.1f, Black).At(c.Skull.Behind, -0.12f, 0.008f).Row(2, 0, 0.22f, 0));
         c.Antenna(Black, 0xFF7AB0, lean: 0.28f).Mirrored();
         c.Torso(Honey);
-        c.Hoop(0.08f, 0.09f, Black).Row(2, 0, -0.17f, 0);
+        c.Hoop(0.08f, 0.09f, Black);
+        c.Hoop(-0.11f, 0.09f, Black);
         c.Collar(Cream, thickness: 0.08f);
         c.Arms(Black, White);
         c.Legs(Black, Honey);
@@ -140,7 +142,8 @@ static class AnimalSkins
     public static void Shark(Costume c)
     {
         const uint Blue = 0x3C86E0, Light = 0x66B4F7;
-        (float, float)[] fin = Outlines.Smooth([(-0.26f, -0.1f), (-0.12f, 0.24f), (0.2f, 0.46f), (0.24f, 0.42f), (0.13f, 0.16f), (0.26f, -0.1f)]);
+        (float, float)[] fin =
+            Outlines.Smooth([(-0.26f, -0.1f), (-0.12f, 0.24f), (0.2f, 0.46f), (0.24f, 0.42f), (0.13f, 0.16f), (0.26f, -0.1f)]);
         c.Hooded((Blue, Light), 0xF0506A, Peach);
         c.HoodTeeth();
         c.Cheerful(iris: 0x2FC9D9);
@@ -148,11 +151,12 @@ static class AnimalSkins
         {
             m.Sphere(0.05f, Ink).At(0.42f, 0.27f, 0);
             m.Stroke([(0, 0.09f), (0.025f, 0), (0, -0.09f)], 0.014f, 0x2558A8).At(0.68f, -0.03f, 0).Row(3, 0.09f, 0, 0);
+            m.Spot(0.04f, 0.03f, White).At(c.Skull.Behind - 0.16f, 0.16f, 0.008f).Row(3, -0.07f, -0.11f, 0);
         }).Mirrored();
         c.Crest.Extrude(fin, 0.1f, (Light, Blue), bevel: 0.035f).Turned(0, 90, 0).At(0, 0.38f, -0.08f);
         c.Suit((Blue, Light), hands: Light, shoes: White, soles: 0xF0506A);
         c.Belly(White);
         c.Tail.Tube([(0, 0.55f, -0.18f, 0.18f), (0, 0.46f, -0.46f, 0.11f), (0, 0.52f, -0.68f, 0.05f)], (Blue, Light));
-        c.Tail.Leaf(0.38f, (Light, Blue)).Turned(-65, 0, -50).At(0, 0.52f, -0.64f).Mirrored();
+        c.Tail.Leaf(0.42f, (Light, 0x2558A8)).Turned(-30, 0, -48).At(0, 0.5f, -0.66f).Mirrored();
     }
 }

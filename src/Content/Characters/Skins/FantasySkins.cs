@@ -13,14 +13,16 @@ static class FantasySkins
         c.Nose(0xF2704F, size: 0.028f);
         c.Crest.Group(ear =>
         {
-            ear.Tube([(0, 0, 0, 0.08f), (0.02f, 0.2f, 0, 0.135f), (0.03f, 0.4f, 0, 0.095f), (0.12f, 0.6f, 0, 0.012f)], (Coal, Yellow)).Scaled(1, 1, 0.6f);
-            ear.Leaf(0.34f, (Yellow, 0xFFF8D0)).Scaled(0.85f, 1, 1).At(0.02f, 0.07f, 0.058f);
+            ear.Tube([(0, 0, 0, 0.08f), (0.02f, 0.2f, 0, 0.135f), (0.03f, 0.4f, 0, 0.095f), (0.12f, 0.6f, 0, 0.012f)], (Coal, Yellow))
+                .Scaled(1, 1, 0.6f);
+            ear.Ellipsoid(0.07f, 0.14f, 0.04f, (Yellow, 0xFFF8D0)).At(0.02f, 0.24f, 0.055f).Detail(1.3f);
         }).Glowing(0.3f).Turned(-6, 0, -13).At(0.19f, 0.35f, 0).Mirrored();
-        c.OnHead(m => m.Extrude(Flame(0.2f), 0.03f, (0xFFC233, Yellow)).At(c.Skull.Behind, 0.02f, 0.016f).Glowing(0.35f));
+        c.OnHead(m => m.Extrude(Flame, 0.15f, (0xFFC233, Yellow)).Scaled(0.2f).At(c.Skull.Behind, 0.02f, 0.016f).Glowing(0.35f));
         c.Suit((Coal, Orange), hands: Cream, shoes: 0x14A9B8);
         c.Belly((0xFFD98A, Cream));
         c.Scarf((0x0FA3B5, 0x2FD6D6));
-        c.Tail.Tube([(0, 0.46f, -0.25f, 0.06f), (0, 0.47f, -0.43f, 0.14f), (0, 0.6f, -0.56f, 0.09f), (0, 0.76f, -0.58f, 0.01f)], (Coal, Yellow)).Glowing(0.5f);
+        c.Tail.Tube([(0, 0.46f, -0.25f, 0.06f), (0, 0.42f, -0.44f, 0.14f), (0, 0.5f, -0.6f, 0.09f), (0, 0.64f, -0.7f, 0.01f)], (Orange, Yellow))
+            .Glowing(0.5f);
     }
 
     public static void Robot(Costume c)
@@ -31,6 +33,7 @@ static class FantasySkins
         c.Bare(metal);
         c.Head.Box(0.76f, 0.52f, 0.16f, 0x1D2447, round: 0.07f).At(0, -0.03f, 0.35f);
         c.Eyes.Box(0.13f, 0.2f, 0.06f, Cyan, round: 0.03f).At(0.17f, 0.02f, 0.41f).Glowing().Mirrored();
+        c.Head.Box(0.12f, 0.03f, 0.05f, Cyan).At(0.17f, -0.02f, 0.41f).Glowing().Mirrored();
         c.MouthAt = new(0, -0.125f, 0.025f);
         c.Mouth.Extrude([(-0.1f, 0), (-0.06f, -0.08f), (0.06f, -0.08f), (0.1f, 0)], 0.04f, Cyan).Glowing();
         c.Head.Cylinder(0.13f, 0.14f, Red, round: 0.03f).Turned(0, 0, 90).At(0.5f, 0, 0).Mirrored();
@@ -50,9 +53,10 @@ static class FantasySkins
     {
         const uint Deep = 0xF0A010, Bright = 0xFFE05C, Velvet = 0xC91F4A, Mane = 0xD9661A;
         c.Bare((0xFFC22E, Bright)).Glowing(0.2f);
-        c.Head.Group(mane => mane.Sphere(0.19f, (Mane, 0xF08A24)).Detail(0.7f).At(0, 0, 0.44f).Around(10)).Turned(90, 0, 0).Scaled(1.08f, 1, 0.9f).At(0, 0.03f, -0.06f);
-        c.Head.Blob(0.42f, (Mane, 0xF08A24), seed: 2).Scaled(1.1f, 1, 0.8f).At(0, 0.02f, -0.22f).Detail(0.7f);
-        c.OnHead(m => m.Spot(0.17f, 0.12f, Cream).At(0, -0.2f, 0.008f));
+        c.Head.Group(mane => mane.Sphere(0.19f, (Mane, 0xF08A24)).Detail(0.7f).At(0, 0, 0.44f).Around(10))
+            .Turned(90, 0, 0).Scaled(1.08f, 1, 0.9f).At(0, 0.03f, -0.06f);
+        c.Head.Blob(0.42f, (Mane, 0xF08A24), seed: 2, roughness: 0.08f).Scaled(1.25f, 1.1f, 0.85f).At(0, 0.02f, -0.2f).Detail(0.7f);
+        c.OnHead(m => m.Spot(0.17f, 0.12f, Cream).At(0, -0.2f, 0.008f).Glowing(FaceGlow));
         c.Cheerful(iris: 0x3F8CFF);
         c.Nose(0x8A3A20, size: 0.05f);
         c.Crest.Group(crown =>
@@ -73,17 +77,18 @@ static class FantasySkins
     {
         const uint Orange = 0xFF8A1F, Night = 0x3D2475;
         Paint velvet = (0x4F2A99, 0x7F4AE0);
-        c.Bare(0xB5E88A).Glowing(0.12f);
+        c.Bare(0xB5E88A).Glowing(0.22f);
         c.Hair((0xE0541B, Orange));
-        c.Head.Tube([(0.42f, -0.1f, -0.16f, 0.12f), (0.56f, -0.26f, -0.2f, 0.1f), (0.66f, -0.3f, -0.2f, 0.02f)], (0xE0541B, Orange)).Detail(0.7f).Mirrored();
+        c.Head.Tube([(0.42f, -0.1f, -0.16f, 0.12f), (0.56f, -0.26f, -0.2f, 0.1f), (0.66f, -0.3f, -0.2f, 0.02f)], (0xE0541B, Orange))
+            .Detail(0.7f).Mirrored();
         c.Cheerful(iris: 0xC45CFF);
         c.Hat(hat =>
         {
             hat.Cylinder(0.68f, 0.04f, velvet.Bottom, round: 0.02f).At(0, 0.04f, 0);
-            hat.Cone(0.42f, 0.36f, velvet, top: 0.2f).At(0, 0.22f, 0);
+            hat.Cone(0.46f, 0.36f, velvet, top: 0.2f).At(0, 0.22f, 0);
             hat.Tube([(0, 0.34f, 0, 0.21f), (0.04f, 0.56f, -0.04f, 0.12f), (0.24f, 0.68f, -0.12f, 0.02f)], velvet.Top).Detail(0.8f);
-            hat.Cone(0.42f, 0.1f, Orange, top: 0.365f).At(0, 0.11f, 0);
-            hat.Star(0.1f, Gold).Turned(-28, 0, 0).At(0, 0.13f, 0.4f).Glowing(0.6f);
+            hat.Cone(0.46f, 0.1f, Orange, top: 0.39f).At(0, 0.11f, 0);
+            hat.Star(0.1f, Gold).Turned(-28, 0, 0).At(0, 0.13f, 0.44f).Glowing(0.6f);
         });
         c.Torso(velvet);
         c.Skirt(velvet.Bottom, flare: 0.42f);
@@ -112,7 +117,8 @@ static class FantasySkins
             c.Head.Ellipsoid(0.14f, 0.14f, 0.15f, rainbow[i]).Detail(0.85f).At(back.Rotate(new(0, 0.46f, 0))).Glowing(0.2f);
             if (i % 2 == 1) continue;
             float x = (i - 2) * 0.045f;
-            c.Tail.Tube([(0, 0.48f, -0.25f, 0.04f), (x, 0.56f, -0.48f, 0.08f), (x * 2, 0.32f, -0.62f, 0.03f)], (rainbow[i + 1], rainbow[i])).Detail(0.7f);
+            c.Tail.Tube([(0, 0.48f, -0.25f, 0.04f), (x, 0.56f, -0.48f, 0.08f), (x * 2, 0.32f, -0.62f, 0.03f)], (rainbow[i + 1], rainbow[i]))
+                .Detail(0.7f);
         }
         c.Suit(coat, hands: 0xC9A0FF, shoes: 0xC9A0FF, soles: Gold);
         c.OnBody(m => m.Star(0.13f, Gold).At(0, 0, 0.012f).Glowing(0.5f));
@@ -122,9 +128,6 @@ static class FantasySkins
         }).Glowing(0.3f).Turned(0, 30, 0).At(0.08f, 0.76f, -0.27f).Mirrored();
     }
 
-    static (float X, float Y)[] Flame(float size) =>
-    [
-        .. Outlines.Smooth([(0, -0.95f), (0.7f, -0.7f), (0.75f, 0.1f), (0.15f, 0.75f), (0.2f, 1.25f), (-0.4f, 0.6f), (-0.3f, 0), (-0.7f, 0.4f), (-0.75f, -0.6f)])
-            .Select(point => (point.X * size, point.Y * size)),
-    ];
+    static (float X, float Y)[] Flame => Outlines.Smooth(
+        [(0, -0.95f), (0.7f, -0.7f), (0.75f, 0.1f), (0.15f, 0.75f), (0.2f, 1.25f), (-0.4f, 0.6f), (-0.3f, 0), (-0.7f, 0.4f), (-0.75f, -0.6f)]);
 }

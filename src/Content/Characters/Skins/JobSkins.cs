@@ -12,11 +12,11 @@ static class JobSkins
         Person(c, skin: 0xC98A5C, hair: 0x3A2420, iris: 0x9A5A2C);
         c.Hat(helmet =>
         {
-            helmet.Dome(0.47f, (Red, 0xFF5A4F)).Scaled(1, 0.75f, 1);
+            helmet.Dome(0.49f, (Red, 0xFF5A4F)).Scaled(1, 0.75f, 1);
             helmet.Cylinder(0.56f, 0.05f, Red, round: 0.025f).Scaled(1, 1, 1.12f).At(0, 0, -0.07f);
-            helmet.Torus(0.36f, 0.045f, Gold, degrees: 170).Scaled(1.25f, 1, 1).Turned(-90, 90, 0).Detail(0.6f);
-            helmet.Extrude(Outlines.Polygon(6, 0.14f), 0.05f, Gold).Turned(-16, 0, 0).At(0, 0.17f, 0.44f);
-            helmet.Star(0.085f, Red).Turned(-16, 0, 0).At(0, 0.175f, 0.46f);
+            helmet.Dome(0.5f, Gold).Scaled(0.18f, 0.8f, 0.96f).At(0, 0, -0.04f);
+            helmet.Extrude(Outlines.Polygon(6, 0.14f), 0.05f, Gold).Turned(-16, 0, 0).At(0, 0.17f, 0.46f);
+            helmet.Star(0.085f, Red).Turned(-16, 0, 0).At(0, 0.175f, 0.48f);
         });
         c.Suit(Coat, hands: Gold, shoes: Ink, soles: Gold);
         c.Hoop(-0.07f, 0.08f, Reflector).Glowing(0.4f);
@@ -30,11 +30,12 @@ static class JobSkins
     public static void Chef(Costume c)
     {
         Person(c, skin: Peach, hair: 0x7A4526, iris: 0x4F9AE0);
-        c.OnHead(m => m.Tube([(0.02f, -0.15f, 0.03f, 0.034f), (0.13f, -0.19f, 0.03f, 0.036f), (0.23f, -0.16f, 0.03f, 0.012f)], 0x7A4526)).Mirrored();
+        c.OnHead(m => m.Tube([(0.02f, -0.15f, 0.03f, 0.034f), (0.13f, -0.19f, 0.03f, 0.036f), (0.23f, -0.16f, 0.03f, 0.012f)], 0x7A4526))
+            .Mirrored();
         c.MouthAt = new(0, -0.2f, 0.008f);
         c.Hat(toque =>
         {
-            toque.Cylinder(0.35f, 0.28f, (0xE4E2F0, White)).At(0, 0.14f, 0);
+            toque.Cylinder(0.38f, 0.28f, (0xE4E2F0, White)).At(0, 0.16f, 0);
             toque.Sphere(0.21f, (0xE4E2F0, White)).At(0, 0.4f, 0.23f).Detail(0.8f).Around(5);
             toque.Dome(0.26f, White).At(0, 0.42f, 0).Detail(0.7f);
         });
@@ -62,11 +63,12 @@ static class JobSkins
             m.Stripe(0.95f, 0.03f, Ink).Turned(0, 0, 28).At(-0.18f, 0.02f, 0.014f);
         });
         c.Head.Torus(0.06f, 0.016f, Gold).Turned(90, 0, 0).At(0.51f, -0.19f, 0.08f).Detail(0.7f);
-        c.Head.Ribbons(Red).Turned(20, 0, 0).At(0, 0.1f, -0.54f);
+        c.Head.Ribbons(Felt).Turned(20, 0, 0).At(0, 0, -0.52f);
         c.Hat(hat =>
         {
-            (float, float)[] brim = Outlines.Smooth(Outlines.Symmetric([(0, -0.02f), (0.72f, -0.04f), (0.66f, 0.16f), (0.38f, 0.22f), (0.2f, 0.48f)]));
-            hat.Dome(0.45f, Felt).Scaled(1, 0.65f, 1).Detail(0.8f);
+            (float, float)[] brim =
+                Outlines.Smooth(Outlines.Symmetric([(0, -0.02f), (0.72f, -0.04f), (0.66f, 0.16f), (0.38f, 0.22f), (0.2f, 0.48f)]));
+            hat.Dome(0.5f, Felt).Scaled(1, 0.62f, 0.9f).Detail(0.8f);
             hat.Extrude(brim, 0.07f, Felt).Turned(-8, 0, 0).At(0, 0.01f, 0.38f);
             hat.Extrude(brim, 0.04f, Gold).Scaled(1.05f, 1.09f, 1).Turned(-8, 0, 0).At(0, 0.01f, 0.38f);
             hat.Group(emblem =>
@@ -82,16 +84,17 @@ static class JobSkins
         c.Arms(Red, 0xF2B888);
         c.Cuffs(Gold);
         c.Legs(Felt, Leather, sole: Ink);
-        c.Tail.Leaf(0.36f, (Red, 0xB8202F)).Scaled(1.3f, 1, 1).Turned(22, 0, 194).At(0.09f, 0.54f, -0.25f).Mirrored();
+        c.Tail.Extrude([(0, 0), (0.2f, 0), (0.19f, -0.3f), (0.03f, -0.2f)], 0.04f, Red).Turned(16, -14, 0).At(0, 0.53f, -0.28f).Mirrored();
+        c.OnBody(m => m.Spot(0.03f, 0.03f, Gold).At(Figure.Body.Behind - 0.08f, 0.02f, 0.012f)).Mirrored();
     }
 
     public static void Ninja(Costume c)
     {
-        Paint cloth = (0x2E2A55, 0x474285);
+        Paint cloth = (0x363166, 0x554F9E);
         c.Bare(cloth);
         c.OnHead(m =>
         {
-            m.Spot(0.39f, 0.17f, Peach).At(0, -0.03f, 0.008f).Glowing(0.15f);
+            m.Spot(0.39f, 0.17f, Peach).At(0, -0.03f, 0.008f).Glowing(FaceGlow);
             m.Stripe(2 * c.Skull.Behind, 0.1f, Red).At(0, 0.2f, 0.014f);
             m.Box(0.24f, 0.09f, 0.03f, Steel, round: 0.012f).At(0, 0.2f, 0.03f);
             m.Stroke([(0.08f, 0.075f), (0.28f, 0.125f)], 0.02f, Ink).At(0, 0, 0.04f).Mirrored();
@@ -138,7 +141,7 @@ static class JobSkins
 
     static void Person(Costume c, uint skin, uint hair, uint iris)
     {
-        c.Bare(skin).Glowing(0.12f);
+        c.Bare(skin).Glowing(0.22f);
         c.Hair(hair);
         c.Cheerful(iris);
         c.Nose(0xF09A78, size: 0.035f);

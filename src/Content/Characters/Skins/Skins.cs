@@ -19,7 +19,7 @@ public static class Skins
         Skin("Captain Coco", JobSkins.Pirate),
         Skin("Shadow", JobSkins.Ninja),
         Skin("Berry", FoodSkins.Strawberry),
-        Skin("King Midas", FantasySkins.King),
+        Skin("King Leo", FantasySkins.King),
         Skin("Bumble", AnimalSkins.Bee),
         Skin("Jack", FoodSkins.Pumpkin),
         Skin("Hazel", FantasySkins.Witch),

@@ -65,7 +65,8 @@ public sealed class MeshBuilder(float detail = 1)
         int steps = fineness.Steps(tubeRadius, 360);
         if (degrees >= 360) return Surfaces.Lathe([.. Polygons.Arc(new(radius, 0), tubeRadius, -180, 180, steps)], fineness);
         var arc = Polygons.Arc(default, radius, 90 - degrees / 2, 90 + degrees / 2, fineness.Steps(radius, degrees, atLeast: 4));
-        return Surfaces.Tube([.. arc.Select(edge => new Vector4(edge.Point.X, 0, edge.Point.Y, tubeRadius))], fineness with { Detail = 0, FixedSides = steps });
+        Vector4[] knots = [.. arc.Select(edge => new Vector4(edge.Point.X, 0, edge.Point.Y, tubeRadius))];
+        return Surfaces.Tube(knots, fineness with { Detail = 0, FixedSides = steps });
     });
 
     /// <summary>

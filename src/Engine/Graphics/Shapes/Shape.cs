@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Emberhop.Engine;
 
-/// <summary>One shape or group in a <see cref="MeshBuilder"/>. In whatever order it is told, it is scaled, turned, moved, then repeated.</summary>
+/// <summary>A shape or a group. In whatever order it is told, it is scaled, turned, moved, then repeated.</summary>
 public sealed class Shape
 {
     readonly Func<Fineness, Surface> make;

@@ -1,6 +1,6 @@
 namespace Emberhop.Engine;
 
-/// <summary>The triangles of one shape while it is being made. Each is wound to agree with its normals; those without area are dropped.</summary>
+/// <summary>The triangles of a shape in the making. Each is wound to agree with its normals; those without area are dropped.</summary>
 sealed class Surface
 {
     public List<Vertex> Vertices { get; } = [];
