@@ -69,7 +69,13 @@ static class FightClips
         };
         Pose guard = new()
         {
-            Stretch = 0.9f, Torso = (8, 10, 0), Head = (-4, -10, 0), LeftArm = (70, 24), RightArm = (45, 30), Legs = (0, 7, 0), Ears = (12, 0),
+            Stretch = 0.9f,
+            Torso = (8, 10, 0),
+            Head = (-4, -10, 0),
+            LeftArm = (70, 24),
+            RightArm = (45, 30),
+            Legs = (0, 7, 0),
+            Ears = (12, 0),
         };
         return new(
         [

@@ -87,7 +87,13 @@ static class ShowClips
         };
         Pose easy = proud with
         {
-            Stretch = 0.97f, Head = (2, -4, 2), RightArm = (40, 48), LeftArm = (-6, 31), Ears = (7, -3), Tail = (2, -12), Mouth = 0.6f,
+            Stretch = 0.97f,
+            Head = (2, -4, 2),
+            RightArm = (40, 48),
+            LeftArm = (-6, 31),
+            Ears = (7, -3),
+            Tail = (2, -12),
+            Mouth = 0.6f,
         };
         return new([proud.At(0), easy.At(0.9f), proud.At(1.8f)], loops: true);
     }

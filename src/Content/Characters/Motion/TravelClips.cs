@@ -38,8 +38,15 @@ static class TravelClips
         },
         new()
         {
-            Stretch = 0.94f, Hips = (9, 0, 0), Torso = (6, 0, 0), Head = (-7, 0, 0), Ears = (-22, 0), Tail = (28, 0),
-            Arms = (4, 38), LeftLeg = (5, 0, 0.13f), RightLeg = (9, 0, 0),
+            Stretch = 0.94f,
+            Hips = (9, 0, 0),
+            Torso = (6, 0, 0),
+            Head = (-7, 0, 0),
+            Ears = (-22, 0),
+            Tail = (28, 0),
+            Arms = (4, 38),
+            LeftLeg = (5, 0, 0.13f),
+            RightLeg = (9, 0, 0),
         });
 
     public static Clip Jump => field ??= new(
