@@ -7,7 +7,7 @@ public sealed record NavSettings
     public float Radius { get; init; } = 0.4f;
 
     /// <summary>The headroom that a floor needs.</summary>
-    public float Height { get; init; } = 1.5f;
+    public float Height { get; init; } = 1.8f;
 
     /// <summary>The highest step that is walked rather than jumped.</summary>
     public float StepHeight { get; init; } = 0.4f;

@@ -1,0 +1,3 @@
+namespace Emberhop.Game;
+
+public enum BoosterType { Jetpack, Shield, Hammer }
