@@ -12,6 +12,8 @@ public static class EmberhopApp
         StandIns.Settings = services ?? ServiceSettings.Shipped;
         AdAssets.Register();
 
+        BotOutfit.RegisterModels();
+
         Scenes.Register(SceneName.Loading, LoadingScene.Build);
 
         Scenes.Load(SceneName.Loading);

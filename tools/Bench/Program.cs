@@ -1,6 +1,6 @@
 using Emberhop.Bench;
 
-Benchmark[] all = [new PhysicsBenchmark()];
+Benchmark[] all = [new PhysicsBenchmark(), new NavigationBenchmark()];
 
 var chosen = all.Where(benchmark => args.Length == 0 || args.Contains(benchmark.Name)).ToList();
 if (chosen.Count == 0)

@@ -19,6 +19,8 @@ public abstract class BaseBot : Component, EventListener
     public float TimeMinuseItem = 8, TimeMaxuseItem = 15;
     public required BoosterForBot BoosterControl;
     public required Bot_SkinLoader Skin;
+    public required Sprite[] emojiSad;
+    public required Sprite emojiFun;
 
     protected NavAgent agent = null!;
     protected Rigidbody rb = null!;
@@ -41,6 +43,7 @@ public abstract class BaseBot : Component, EventListener
     Animator? anim;
     Scheduled? emojiHiding;
     bool hasStarted;
+    BoosterType _CurrentBoosterType;
     float RandomTimeuseItem, CurrentTimeCheckItem;
 
     public bool IsThrown => canBeKicked;
@@ -132,7 +135,7 @@ public abstract class BaseBot : Component, EventListener
     /// <summary>Each step of a jump across a link.</summary>
     protected virtual void OnHop()
     {
-        if (!BoosterControl.IsUsingHammer) KeepPlaying(AnimationName.Jump);
+        if (!BoosterControl.IsUsingHammer && anim?.State != AnimationName.Fall) KeepPlaying(AnimationName.Jump);
     }
 
     /// <summary>Each step in which the bot is its own master.</summary>
@@ -145,10 +148,10 @@ public abstract class BaseBot : Component, EventListener
     protected override void OnFrame()
     {
         if (!hasStarted || !CanUseBooster || isDead || (CurrentTimeCheckItem += Time.Delta) < RandomTimeuseItem) return;
-        var booster = GetBooosterSType();
+        _CurrentBoosterType = GetBooosterSType();
         CurrentTimeCheckItem = 0;
         RandomTimeuseItem = Chance.Range(TimeMinuseItem, TimeMaxuseItem);
-        UseBooster(booster);
+        UseBooster(_CurrentBoosterType);
     }
 
     protected abstract BoosterType GetBooosterSType();
@@ -220,7 +223,7 @@ public abstract class BaseBot : Component, EventListener
     {
         if (isDead) return;
         isDead = true;
-        emoji.Sprite = GameManager.Instance.emojiSad[0];
+        emoji.Sprite = emojiSad[0];
         death();
     }
 
@@ -257,7 +260,7 @@ public abstract class BaseBot : Component, EventListener
         emojiHiding = AfterReal(seconds, () => emoji.SetActive(false));
     }
 
-    protected void ShowSadEmoji() => ShowEmoji(GameManager.Instance.emojiSad[Chance.Below(2)], seconds: 2);
+    protected void ShowSadEmoji() => ShowEmoji(emojiSad[Chance.Below(2)], seconds: 2);
 
     /// <summary>The bot's share of its map's checkpoints.</summary>
     protected List<Transform> DrawCheckpoints() =>

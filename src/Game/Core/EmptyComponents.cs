@@ -1,5 +1,7 @@
 namespace Emberhop.Game;
 
+public sealed class BotManager : Component;
+
 public sealed class GUIManager : Component;
 
 public sealed class JoyStickListener : Component;

@@ -42,8 +42,9 @@ static class CharacterControllers
         {
             [Idle] = [fly],
             [Run] = [fly],
-            [Fly] = [new(Run, a => !a.GetBool(Fly))],
-            [Jump] = [new(Run, After: TravelClips.Jump.Length, Fade: 0.2f)],
+            [Fly] = [new(Idle, a => !a.GetBool(Fly))],
+            [Jump] = [fly, new(Fall, After: TravelClips.Jump.Length, Fade: 0.2f)],
+            [Fall] = [fly],
             [Kick] = [new(Run, After: 0.6f)],
             [Hammer] = [new(Run, After: FightClips.Hammer.Length)],
             [FallBack] = [new(Idle, After: FightClips.FallBack.Length)],

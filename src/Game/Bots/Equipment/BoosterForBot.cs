@@ -24,13 +24,13 @@ public class BoosterForBot : Component
 
     public bool IsUsingHammer { get; private set => Show(Hammer, field = value); }
 
-    BaseBot Controller => field ??= Get<BaseBot>();
+    BaseBot _Controller => field ??= Get<BaseBot>();
 
     /// <summary>Takes over the parts of the model that has loaded, and hides them.</summary>
     public void GetData(GameObject? hammer, GameObject? jetpack, GameObject? shieldPart, Animator? animator)
     {
         (Hammer, JetPack, shield) = (hammer, jetpack, shieldPart);
-        Controller.SetAnim(animator);
+        _Controller.SetAnim(animator);
         isFlying = isUseShield = IsUsingHammer = false;
     }
 
@@ -45,7 +45,7 @@ public class BoosterForBot : Component
     public void UseHammer()
     {
         IsUsingHammer = true;
-        Controller.GetAnim()?.CrossFade(AnimationName.Hammer, 0.1f);
+        _Controller.GetAnim()?.CrossFade(AnimationName.Hammer, 0.1f);
         foreach (var collider in Physics.OverlapBox(Transform.Position, hammerReach, found, LayerMask.All))
         {
             bool isCharacter = collider is CapsuleCollider && (collider.HasTag(Tag.PLAYER) || collider.HasTag(Tag.BOT));
@@ -77,7 +77,7 @@ public class BoosterForBot : Component
     IEnumerator<Wait> FlyUsingJetpack(Vector3 endPos)
     {
         isFlying = true;
-        Controller.GetAnim()?.SetBool(AnimationName.Fly, true);
+        _Controller.GetAnim()?.SetBool(AnimationName.Fly, true);
         var controlPoint = (Transform.Position + endPos) / 2 + Vector3.Up * flightHeight;
         for (float t = 0; t < 1;)
         {
@@ -88,8 +88,8 @@ public class BoosterForBot : Component
 
         Transform.Position = endPos;
         isFlying = false;
-        Controller.BackToNav();
-        Controller.RandomTarget();
-        Controller.GetAnim()?.SetBool(AnimationName.Fly, false);
+        _Controller.BackToNav();
+        _Controller.RandomTarget();
+        _Controller.GetAnim()?.SetBool(AnimationName.Fly, false);
     }
 }

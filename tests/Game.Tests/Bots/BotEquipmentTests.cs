@@ -1,0 +1,93 @@
+namespace Emberhop.Game.Tests;
+
+public class BotEquipmentTests : BotTest
+{
+    public BotEquipmentTests() => Block(default, 24);
+
+    static bool Shows(BaseBot bot, string part) => bot.Transform.FindChild(part)!.GameObject.IsActive;
+
+    [Fact]
+    public void AShieldThatWasBrokenLeavesItsTimeToTheNext()
+    {
+        var bot = PlainBot(default);
+        bot.BoosterControl.TimeCurrentShield = 6;
+        Enter(GameMode.LAVA);
+        bot.BoosterControl.UseShield();
+        Pass(4);
+        bot.BoosterControl.OffShield();
+        bot.BoosterControl.UseShield();
+
+        Pass(1.9);
+        Assert.True(Shows(bot, BotLink.ShieldName));
+        Pass(0.2);
+        Assert.False(Shows(bot, BotLink.ShieldName));
+    }
+
+    [Fact]
+    public void TheHammerThrowsEveryoneInReachButItsUser()
+    {
+        var (user, behind, far) = (PlainBot(default), PlainBot(new(0, 0, -1.5f)), PlainBot(new(3, 0, 0)));
+        Enter(GameMode.LAVA);
+        user.BoosterControl.UseHammer();
+
+        Assert.Equal((false, true, false), (user.IsThrown, behind.IsThrown, far.IsThrown));
+        Assert.Equal(new(0, 5, 0), behind.Get<Rigidbody>().Velocity);
+        Assert.True(Shows(user, BotLink.HammerName));
+        Pass(2.1);
+        Assert.False(Shows(user, BotLink.HammerName));
+    }
+
+    [Fact]
+    public void AJetpackCarriesABotToWhereItCannotWalkAndWaitsOutAPause()
+    {
+        Block(new(8, 9, 8), 5);
+        Checkpoint(new(8, 9, 8));
+        var bot = PlainBot(default);
+        bot.CanUseBooster = true;
+        Enter(GameMode.LAVA);
+        TickUntil(() => bot.BoosterControl.isFlying, withinSeconds: 200);
+        Pass(0.2);
+
+        Time.Scale = 0;
+        var paused = bot.Transform.Position;
+        Pass(1);
+        Assert.Equal(paused, bot.Transform.Position);
+        Assert.True(Shows(bot, BotLink.JetPackName));
+
+        Time.Scale = 1;
+        TickUntil(() => IsSeated(bot), withinSeconds: 2);
+        Assert.Equal(9, Height(bot));
+        Assert.False(Shows(bot, BotLink.JetPackName));
+    }
+
+    [Fact]
+    public void ABotWithoutAModelNeverMovesButStillDies()
+    {
+        Checkpoint(new(10, 0, 0));
+        var bot = PlainBot(default);
+        bot.Skin.PathLoad = "Nowhere/";
+        Enter(GameMode.LAVA);
+        Pass(2);
+        Assert.Equal(["Failed to load addressable asset."], TakeLog(LogLevel.Error));
+        Assert.Equal(0, bot.Transform.Position.X);
+
+        Tell(EventName.EVENT_LAVA_HIT, bot);
+        TickUntil(() => !bot.GameObject.IsActive, withinSeconds: 1);
+    }
+
+    [Fact]
+    public void TheFinderKeepsTheNearestOpponentThatItLastSaw()
+    {
+        var (far, near) = (Dummy(new(6, 0, 0)), Dummy(new(0, 0, 3)));
+        var finder = Scene.Child("Finder").Add(new FindTarget { OpponentTag = Tag.PLAYER });
+        finder.StartSearch();
+        Tick();
+        Assert.Equal(near, finder.GetNearestOpponent());
+
+        near.SetActive(false);
+        Tick();
+        far.SetActive(false);
+        Tick();
+        Assert.Equal(far, finder.GetNearestOpponent());
+    }
+}
