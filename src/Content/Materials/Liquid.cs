@@ -13,8 +13,8 @@ public sealed class Liquid(Color plate, Color body, Color bright, Color vein)
     {
         Shader = Shader.Triplanar,
         Unlit = true,
-        Ripple = 0.075f,
-        [TextureProperty.Main] = new(new Texture(384, 384) { Repeats = true }.Paint(ColorAt), Tiling: 1 / 26f),
+        Ripple = 0.09f,
+        [TextureProperty.Main] = new(new Texture(256, 256) { Repeats = true }.Paint(ColorAt), Tiling: 1 / 21f),
         [TextureProperty.Normal] = new(Ripples, Tiling: 1 / 41f),
     };
 
@@ -41,7 +41,7 @@ public sealed class Liquid(Color plate, Color body, Color bright, Color vein)
     Color ColorAt(Vector2 uv)
     {
         float heat = TilingNoise.Hills(uv, 3, seed: 5), grain = TilingNoise.Hills(uv, 22, seed: 6) - 0.5f;
-        float depth = TilingNoise.Plates(uv, 7) + (0.72f - heat) * 0.15f + grain * 0.05f;
+        float depth = TilingNoise.Plates(uv, 6) + (0.72f - heat) * 0.15f + grain * 0.05f;
         var color = Color.Lerp(vein, bright, TilingNoise.Smooth((depth + 0.03f) / 0.08f));
         color = Color.Lerp(color, body, TilingNoise.Smooth((depth - 0.05f) / 0.15f));
         color = Color.Lerp(color, plate, 0.55f * TilingNoise.Smooth((depth - 0.23f) / 0.04f) + 0.45f * TilingNoise.Smooth((depth - 0.25f) / 0.25f));

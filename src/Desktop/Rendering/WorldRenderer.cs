@@ -51,9 +51,11 @@ sealed class WorldRenderer(Gpu gpu, QuadPass quadPass) : IDisposable
         var shapes = skies.GetValue(sky, static sky => new(sky));
         var program = gpu.Use("sky");
         gpu.Gl.Disable(EnableCap.CullFace);
-        gpu.SetBlend(Blend.Alpha);
         program.SetModel(toClip);
+        gpu.SetBlend(Blend.Opaque);
+        gpu.Gl.DepthMask(false);
         gpu.Meshes[shapes.Dome].Draw();
+        gpu.SetBlend(Blend.Alpha);
         gpu.Meshes[shapes.Lights].Draw();
         program.SetModel(Matrix4x4.CreateRotationY(float.DegreesToRadians(Time.Now * CloudDegreesPerSecond)) * toClip);
         gpu.Meshes[shapes.Clouds].Draw();

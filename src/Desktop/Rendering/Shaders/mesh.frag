@@ -27,7 +27,8 @@ float sunshine()
     float open = (tap(-1.3, -1.3) + tap(0.0, -1.6) + tap(1.3, -1.3) + tap(-1.6, 0.0) + tap(0.0, 0.0)
         + tap(1.6, 0.0) + tap(-1.3, 1.3) + tap(0.0, 1.6) + tap(1.3, 1.3)) / 9.0;
 #else
-    float open = (tap(-0.45, -0.3) + tap(0.45, 0.3)) * 0.5;
+    // On a software rasteriser a second look-up makes the whole frame half as slow again.
+    float open = tap(0.0, 0.0);
 #endif
     vec2 fromMiddle = vShadow.xy * 2.0 - 1.0;
     return max(open, saturate(dot(fromMiddle, fromMiddle) * 4.0 - 3.0));
@@ -101,11 +102,11 @@ void main()
 
     // Floors are seen at a slant everywhere, so they get no rim.
     float upright = 1.0 - n.y * n.y;
-    lit += (color + 0.4) * (horizon.rgb + sunLight.rgb) * (edge * edge * edge * upright * 0.13);
+    lit += (color + 0.4) * (horizon.rgb + sunLight.rgb) * (edge * edge * edge * upright * 0.1);
 
     float heat = saturate(vWorld.y * ramps.z + ramps.w);
-    heat *= heat * (0.62 - 0.42 * n.y);
-    lit = mix(lit, underGlow.rgb * (color * 0.45 + 0.85), heat) + underGlow.rgb * (heat * heat * 0.55);
+    heat *= heat * min(0.78 - 0.5 * n.y, 1.0);
+    lit = mix(lit, underGlow.rgb * (color * 0.5 + 0.75), heat) + underGlow.rgb * (heat * heat * 0.6);
     color = mix(lit, color * 1.08, vShaded.a);
 #endif
 
