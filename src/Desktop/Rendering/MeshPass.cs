@@ -22,7 +22,7 @@ sealed class MeshPass(Gpu gpu)
             bool mirrored = scale.X * scale.Y * scale.Z < 0;
             gpu.Gl.FrontFace(mirrored == surface.TopRowFirst ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);
             program.SetModel([columns.X, columns.Y, columns.Z, new(normalScale, 0), AsVector(material.Color * renderer.Tint)]);
-            gpu.Meshes[renderer.Mesh].Draw();
+            gpu.Draw(renderer.Mesh);
         }
     }
 

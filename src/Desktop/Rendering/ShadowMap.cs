@@ -45,7 +45,7 @@ sealed unsafe class ShadowMap : IDisposable
     {
         float range = camera.ShadowRange, texel = 2 * range / size;
         var turn = Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Quaternion.Facing(-toSun)));
-        var ahead = camera.Transform.Position + camera.Transform.Forward * (camera.ShadowDistance ?? range * 0.75f);
+        var ahead = camera.Transform.Position + camera.Transform.Forward * (camera.ShadowDistance ?? range * 0.8f);
         var middle = Vector3.Round(Vector3.Transform(ahead, turn) / texel) * texel;
         return turn * Matrix4x4.CreateTranslation(-middle)
             * Matrix4x4.CreateOrthographicLeftHanded(2 * range, 2 * range, -CasterReach * range, CasterReach * range);
@@ -66,7 +66,7 @@ sealed unsafe class ShadowMap : IDisposable
         {
             gpu.Switch(EnableCap.CullFace, !caster.Material.TwoSided);
             program.SetModel(caster.Transform.Matrix * toClip);
-            gpu.Meshes[caster.Mesh].Draw();
+            gpu.Draw(caster.Mesh);
         }
         gl.Disable(EnableCap.PolygonOffsetFill);
     }

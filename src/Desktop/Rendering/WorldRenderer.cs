@@ -54,11 +54,11 @@ sealed class WorldRenderer(Gpu gpu, QuadPass quadPass) : IDisposable
         program.SetModel(toClip);
         gpu.SetBlend(Blend.Opaque);
         gpu.Gl.DepthMask(false);
-        gpu.Meshes[shapes.Dome].Draw();
+        gpu.Draw(shapes.Dome);
         gpu.SetBlend(Blend.Alpha);
-        gpu.Meshes[shapes.Lights].Draw();
+        gpu.Draw(shapes.Lights);
         program.SetModel(Matrix4x4.CreateRotationY(float.DegreesToRadians(Time.Now * CloudDegreesPerSecond)) * toClip);
-        gpu.Meshes[shapes.Clouds].Draw();
+        gpu.Draw(shapes.Clouds);
     }
 
     void DrawQuads(Camera camera, in Surface surface)

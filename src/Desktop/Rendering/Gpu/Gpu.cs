@@ -6,18 +6,18 @@ namespace Emberhop.Desktop;
 sealed class Gpu(GL gl) : IDisposable
 {
     readonly Dictionary<(string, int), ShaderProgram> programs = [];
+    readonly GpuCache<Mesh, VertexArray> meshes = new(mesh => VertexArray.Of(gl, mesh));
+    int unflushedTriangles;
 
     public GL Gl => gl;
 
     public Quality Quality { get; } = Quality.For(gl.GetStringS(StringName.Renderer));
 
-    public GpuCache<Mesh, VertexArray> Meshes { get; } = new(mesh => VertexArray.Of(gl, mesh));
-
     public GpuCache<Texture, GpuTexture> Textures => field ??= new(texture => new(gl, texture, Quality));
 
     public GpuCache<(int Width, int Height), MultisampleBuffer> Buffers { get; } = new(size => new(gl, size.Width, size.Height));
 
-    public int ResourceCount => Meshes.Count + Textures.Count + Buffers.Count;
+    public int ResourceCount => meshes.Count + Textures.Count + Buffers.Count;
 
     /// <summary>Makes a variant of a shader the current program, compiling it the first time.</summary>
     public ShaderProgram Use(string shader, ShaderFeatures features = ShaderFeatures.None)
@@ -32,9 +32,19 @@ sealed class Gpu(GL gl) : IDisposable
     {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, surface.Framebuffer);
         gl.Viewport(0, 0, (uint)surface.Width, (uint)surface.Height);
+        unflushedTriangles = 0;
         gl.DepthMask(true);
         gl.ClearColor(background.R, background.G, background.B, background.A);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+    }
+
+    public void Draw(Mesh mesh)
+    {
+        meshes[mesh].Draw();
+        unflushedTriangles += mesh.Indices.Length / 3;
+        if (unflushedTriangles < Quality.TrianglesPerFlush) return;
+        unflushedTriangles = 0;
+        gl.Flush();
     }
 
     /// <summary>Every shader gives premultiplied colour. Only what is opaque hides what is drawn later.</summary>
@@ -54,14 +64,14 @@ sealed class Gpu(GL gl) : IDisposable
 
     public void EndFrame()
     {
-        Meshes.EndFrame();
+        meshes.EndFrame();
         Textures.EndFrame();
         Buffers.EndFrame();
     }
 
     public void Dispose()
     {
-        Meshes.Dispose();
+        meshes.Dispose();
         Textures.Dispose();
         Buffers.Dispose();
         foreach (var program in programs.Values) program.Dispose();

@@ -7,9 +7,17 @@ sealed record Quality(bool Multisampled, int ShadowMapSize, ShaderFeatures Shado
 {
     static readonly string[] softwareRasterisers = ["llvmpipe", "softpipe", "swrast", "SwiftShader", "Software", "Basic Render"];
 
-    public static Quality GraphicsCard { get; } = new(true, 3072, ShaderFeatures.Shadows | ShaderFeatures.FineShadows, GLEnum.LinearMipmapLinear);
+    public static Quality GraphicsCard { get; } =
+        new(Multisampled: true, ShadowMapSize: 3072, ShaderFeatures.Shadows | ShaderFeatures.FineShadows, GLEnum.LinearMipmapLinear);
 
-    public static Quality Software { get; } = new(false, 1280, ShaderFeatures.Shadows, GLEnum.LinearMipmapNearest);
+    public static Quality Software { get; } =
+        new(Multisampled: false, ShadowMapSize: 1024, ShaderFeatures.Shadows, GLEnum.LinearMipmapNearest) { TrianglesPerFlush = 8000 };
+
+    /// <summary>
+    /// A software rasteriser sets triangles up on the calling thread and fills them on its own threads, but not before a flush.
+    /// Flushing along the way lets the two work side by side.
+    /// </summary>
+    public int TrianglesPerFlush { get; private init; } = int.MaxValue;
 
     /// <param name="renderer">The name that the OpenGL driver gives itself.</param>
     public static Quality For(string renderer) =>

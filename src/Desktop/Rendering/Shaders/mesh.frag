@@ -27,8 +27,7 @@ float sunshine()
     float open = (tap(-1.3, -1.3) + tap(0.0, -1.6) + tap(1.3, -1.3) + tap(-1.6, 0.0) + tap(0.0, 0.0)
         + tap(1.6, 0.0) + tap(-1.3, 1.3) + tap(0.0, 1.6) + tap(1.3, 1.3)) / 9.0;
 #else
-    // On a software rasteriser a second look-up makes the whole frame half as slow again.
-    float open = tap(0.0, 0.0);
+    float open = (tap(-0.55, -0.32) + tap(0.55, -0.32) + tap(0.0, 0.64)) / 3.0;
 #endif
     vec2 fromMiddle = vShadow.xy * 2.0 - 1.0;
     return max(open, saturate(dot(fromMiddle, fromMiddle) * 4.0 - 3.0));
