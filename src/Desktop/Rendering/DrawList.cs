@@ -11,8 +11,11 @@ readonly record struct Queued<T>(T Renderer, float Order, int Arrival) : ICompar
 /// <summary>What one camera has to draw, culled and in order. It is refilled for every picture.</summary>
 sealed class DrawList
 {
-    /// <summary>Near to far, so that hidden pixels are never shaded.</summary>
-    public List<Queued<MeshRenderer>> Solids { get; } = [];
+    /// <summary>The solids that a shadow may fall on: near to far, so that hidden pixels are never shaded.</summary>
+    public List<Queued<MeshRenderer>> Shadowed { get; } = [];
+
+    /// <summary>The other solids, which are far away or unlit, in the same order.</summary>
+    public List<Queued<MeshRenderer>> Unshadowed { get; } = [];
 
     /// <summary>Far to near, as are the <see cref="Quads"/>.</summary>
     public List<Queued<MeshRenderer>> Blended { get; } = [];
@@ -33,9 +36,7 @@ sealed class DrawList
             switch (renderers[i])
             {
                 case MeshRenderer mesh:
-                    var bounds = mesh.Mesh.Bounds.Transformed(mesh.Transform.Matrix);
-                    if (mesh is { CastsShadow: true, Material.Blend: Blend.Opaque } && sunView?.MayShow(bounds) == true) ShadowCasters.Add(mesh);
-                    if (view.MayShow(bounds)) Add(mesh, bounds, eye, i);
+                    Add(mesh, i, eye, view, sunView);
                     break;
                 case QuadRenderer quads:
                     Quads.Add(new(quads, -eye.DistanceTo(quads.Transform.Position), i));
@@ -45,25 +46,32 @@ sealed class DrawList
                     break;
             }
         }
-        CollectionsMarshal.AsSpan(Solids).Sort();
+        CollectionsMarshal.AsSpan(Shadowed).Sort();
+        CollectionsMarshal.AsSpan(Unshadowed).Sort();
         CollectionsMarshal.AsSpan(Blended).Sort();
         CollectionsMarshal.AsSpan(Quads).Sort();
     }
 
     public void Clear()
     {
-        Solids.Clear();
+        Shadowed.Clear();
+        Unshadowed.Clear();
         Blended.Clear();
         Quads.Clear();
         ShadowCasters.Clear();
         Glow = null;
     }
 
-    void Add(MeshRenderer mesh, in Bounds bounds, Vector3 eye, int arrival)
+    void Add(MeshRenderer mesh, int arrival, Vector3 eye, in Frustum view, in Frustum? sunView)
     {
+        var bounds = mesh.Mesh.Bounds.Transformed(mesh.Transform.Matrix);
+        bool solid = mesh.Material.Blend == Blend.Opaque, inShadowArea = solid && sunView is { } area && area.MayShow(bounds);
+        if (inShadowArea && mesh.CastsShadow) ShadowCasters.Add(mesh);
+        if (!view.MayShow(bounds)) return;
+
         // Measured to the far side, a floor or a sea counts as behind all that stands on it.
         float distance = eye.DistanceTo(bounds.Center) + bounds.Size.Length() / 2;
-        if (mesh.Material.Blend == Blend.Opaque) Solids.Add(new(mesh, distance, arrival));
-        else Blended.Add(new(mesh, -distance, arrival));
+        var queue = !solid ? Blended : inShadowArea && !mesh.Material.Unlit ? Shadowed : Unshadowed;
+        queue.Add(new(mesh, solid ? distance : -distance, arrival));
     }
 }

@@ -76,13 +76,10 @@ sealed class FrameRenderer : IDisposable
     void Prepare(TimeSpan modelTime)
     {
         ui.Clear();
-        Ui.Draw(ui);
+        Log.Guard(ui, Ui.Draw);
 
         long start = Stopwatch.GetTimestamp();
-        foreach (var run in ui.Runs)
-        {
-            if (run.Texture is ModelPicture { IsPending: true } picture && Stopwatch.GetElapsedTime(start) < modelTime) Develop(picture);
-        }
+        while (Stopwatch.GetElapsedTime(start) < modelTime && (FirstPending(ui) ?? FirstPending(world.Quads)) is { } picture) Develop(picture);
 
         for (int i = 0; i < Camera.All.Count; i++)
         {
@@ -90,6 +87,15 @@ sealed class FrameRenderer : IDisposable
             world.Draw(camera, Renderer.All, SurfaceFor(target));
             Resolve(target);
         }
+    }
+
+    static ModelPicture? FirstPending(QuadBatch batch)
+    {
+        foreach (var run in batch.Runs)
+        {
+            if (run.Texture is ModelPicture { IsPending: true } picture) return picture;
+        }
+        return null;
     }
 
     void DrawScreen(in Surface surface)

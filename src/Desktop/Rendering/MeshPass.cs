@@ -55,7 +55,7 @@ sealed class MeshPass(Gpu gpu)
     {
         { Unlit: true } => ShaderFeatures.None,
         { Shader.UsesFallback: true } => ShaderFeatures.VertexLit,
-        { Blend: Blend.Opaque } when shadows => ShaderFeatures.Lit | gpu.Quality.Shadows,
+        _ when shadows => ShaderFeatures.Lit | gpu.Quality.Shadows,
         _ => ShaderFeatures.Lit,
     };
 

@@ -10,10 +10,12 @@ sealed class WorldRenderer(Gpu gpu, QuadPass quadPass) : IDisposable
 
     readonly ConditionalWeakTable<Sky, SkyShapes> skies = [];
     readonly DrawList list = new();
-    readonly QuadBatch batch = new();
     readonly MeshPass meshPass = new(gpu);
     readonly ShadowMap shadowMap = new(gpu);
     readonly uint viewBuffer = gpu.Gl.GenBuffer();
+
+    /// <summary>The quads of the latest picture.</summary>
+    public QuadBatch Quads { get; } = new();
 
     public void Draw(Camera camera, IReadOnlyList<Renderer> renderers, in Surface surface)
     {
@@ -24,12 +26,13 @@ sealed class WorldRenderer(Gpu gpu, QuadPass quadPass) : IDisposable
 
         gpu.Gl.Enable(EnableCap.DepthTest);
         SetView(new(camera, surface, sky, list.Glow, sunView, shadowMap.Size));
-        if (shadows && list.Solids.Count > 0) shadowMap.Draw(list.ShadowCasters, sunView);
+        if (list.Shadowed.Count > 0) shadowMap.Draw(list.ShadowCasters, sunView);
 
         gpu.Begin(surface, camera.Transparent ? Color.Clear : sky.Horizon);
-        meshPass.Draw(list.Solids, surface, shadows);
+        meshPass.Draw(list.Shadowed, surface, shadows: true);
+        meshPass.Draw(list.Unshadowed, surface, shadows: false);
         if (!camera.Transparent) DrawSky(sky, camera.ViewProjection * surface.FromClip);
-        meshPass.Draw(list.Blended, surface, shadows);
+        meshPass.Draw(list.Blended, surface, shadows: false);
         DrawQuads(camera, surface);
         list.Clear();
     }
@@ -63,8 +66,11 @@ sealed class WorldRenderer(Gpu gpu, QuadPass quadPass) : IDisposable
 
     void DrawQuads(Camera camera, in Surface surface)
     {
-        batch.Clear();
-        foreach (var (renderer, _, _) in list.Quads) renderer.Draw(batch, camera);
-        quadPass.DrawInWorld(batch, surface, camera);
+        Quads.Clear();
+        foreach (var (renderer, _, _) in list.Quads)
+        {
+            Log.Guard((renderer, Quads, camera), static job => job.renderer.Draw(job.Quads, job.camera));
+        }
+        quadPass.DrawInWorld(Quads, surface, camera);
     }
 }

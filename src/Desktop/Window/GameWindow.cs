@@ -62,7 +62,6 @@ public sealed unsafe class GameWindow : IDisposable
         }
 
         SDL_GL_SetSwapInterval(0);
-        SDL_StartTextInput(window);
         return new(window, context);
     }
 
@@ -86,6 +85,9 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Hands the app all that has happened since the last call, and the size of the window.</summary>
     public void PumpEvents()
     {
+        // While text input is on, an input method may take the keys that steer.
+        if (Ui.IsTyping != SDL_TextInputActive(window)) _ = Ui.IsTyping ? SDL_StartTextInput(window) : SDL_StopTextInput(window);
+
         SDL_Event happened;
         while (SDL_PollEvent(&happened)) Handle(happened);
         Screen.Resize(PixelSize.Width, PixelSize.Height);
@@ -147,7 +149,6 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
-        SDL_SetHint(SDL_HINT_ENABLE_SCREEN_KEYBOARD, "0");
 
         // Left to choose, SDL may settle for a driver that shows nothing. The environment's choice holds over this one.
         if (OperatingSystem.IsLinux()) SDL_SetHint(SDL_HINT_VIDEO_DRIVER, headless ? "x11,offscreen" : "x11,wayland");

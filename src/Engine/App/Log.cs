@@ -16,11 +16,14 @@ public static class Log
     public static void Exception(Exception exception) => Write(new(LogLevel.Error, exception.ToString(), exception));
 
     /// <summary>Runs <paramref name="action"/>; an exception ends only that action, and is logged.</summary>
-    public static void Guard(Action action)
+    public static void Guard(Action action) => Guard(action, static run => run());
+
+    /// <summary>As <see cref="Guard(Action)"/>, for code that runs too often to allocate a closure.</summary>
+    public static void Guard<T>(T argument, Action<T> action)
     {
         try
         {
-            action();
+            action(argument);
         }
         catch (Exception exception)
         {

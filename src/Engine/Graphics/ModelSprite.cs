@@ -16,6 +16,9 @@ public sealed class ModelSprite(string name, Vector2 size, Template model) : Spr
     /// <summary>Where the camera stands; without it, wherever the model fills the picture.</summary>
     public Vector3? Eye { get; init; }
 
+    /// <summary>The <see cref="Camera.ShadowRange"/> when there is an <see cref="Eye"/>.</summary>
+    public float ShadowRange { get; init; } = 40;
+
     public float FieldOfView { get; init; } = 28;
 
     /// <summary>The share of the picture that the model spans when there is no <see cref="Eye"/>.</summary>
@@ -45,7 +48,7 @@ public sealed class ModelSprite(string name, Vector2 size, Template model) : Spr
             Transparent = Transparent,
             FieldOfView = FieldOfView,
             Sees = LayerMask.All,
-            ShadowRange = 45,
+            ShadowRange = ShadowRange,
         });
         camera.Transform.Euler = Angles;
         if (Eye is { } eye) camera.Transform.Position = eye;
