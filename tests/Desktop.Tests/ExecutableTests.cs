@@ -1,0 +1,98 @@
+namespace Emberhop.Desktop.Tests;
+
+public sealed class ExecutableTests : IDisposable
+{
+    readonly TemporaryFolder folder = new();
+
+    string[] Usual => ["--data-dir", folder.Path, "--size", "320x200"];
+
+    [Theory]
+    [InlineData("--bogus", "--bogus")]
+    [InlineData("--size 12", "--size")]
+    [InlineData("--size 0x0", "--size")]
+    [InlineData("--seed many", "--seed")]
+    [InlineData("--data-dir", "--data-dir")]
+    [InlineData("--services missing.json", "missing.json")]
+    public void ABadOptionIsNamed(string args, string named)
+    {
+        using var game = new RunningGame(args.Split(' '));
+
+        AssertRefuses(game, status: 2, saying: named);
+    }
+
+    [Theory]
+    [InlineData("--help", "--data-dir")]
+    [InlineData("--version", "1.0.0")]
+    public void HelpAndVersionNeedNoDisplay(string option, string printed)
+    {
+        using var game = new RunningGame([option], ("SDL_VIDEO_DRIVER", "none"));
+
+        var (status, output, errors) = game.WaitForExit();
+        Assert.Equal((0, ""), (status, errors));
+        Assert.Contains(printed, output);
+    }
+
+    [Fact]
+    public void WithoutADisplayItSaysSo()
+    {
+        using var game = new RunningGame(Usual, ("SDL_VIDEO_DRIVER", null), ("DISPLAY", null), ("WAYLAND_DISPLAY", null), ("XDG_RUNTIME_DIR", null));
+
+        AssertRefuses(game, status: 1, saying: "needs a display");
+    }
+
+    [Fact]
+    public void WithAnOldOpenGlItSaysSo()
+    {
+        using var game = new RunningGame(Usual, ("LIBGL_ALWAYS_SOFTWARE", "1"), ("MESA_GL_VERSION_OVERRIDE", "2.1"));
+
+        AssertRefuses(game, status: 1, saying: "OpenGL 3.3");
+    }
+
+    [Theory]
+    [InlineData("TERM")]
+    [InlineData("INT")]
+    public void ASecondCopyIsRefusedAndASignalEndsTheFirstQuietly(string signal)
+    {
+        using var first = new RunningGame(Usual);
+        first.WaitUntil(() => File.Exists(folder["lock"]));
+
+        using var second = new RunningGame(Usual);
+        AssertRefuses(second, status: 1, saying: "Another copy");
+
+        first.Signal(signal);
+        Assert.Equal((0, "", ""), first.WaitForExit());
+    }
+
+    [Fact]
+    public void ADamagedStoreIsReportedOnTheConsoleAndTheGameStarts()
+    {
+        File.WriteAllText(folder["store.json"], "{\"cut");
+        using var game = new RunningGame(Usual);
+        game.WaitUntil(() => File.Exists(folder["store.json.damaged-1"]));
+
+        game.Signal("TERM");
+        var (status, _, errors) = game.WaitForExit();
+        Assert.Equal(0, status);
+        Assert.Contains("store.json", errors);
+    }
+
+    [Fact]
+    public void WithoutASoundCardItPlaysOnWithOneWarningInTheLog()
+    {
+        using var game = new RunningGame(Usual, ("SDL_AUDIO_DRIVER", "none"));
+        game.WaitUntil(() => File.Exists(folder["lock"]));
+
+        game.Signal("TERM");
+        Assert.Equal((0, "", ""), game.WaitForExit());
+        Assert.Single(File.ReadLines(folder["log.txt"]), line => line.Contains("Warning No sound card"));
+    }
+
+    public void Dispose() => folder.Dispose();
+
+    static void AssertRefuses(RunningGame game, int status, string saying)
+    {
+        var ended = game.WaitForExit();
+        Assert.Equal(status, ended.Status);
+        Assert.Contains(saying, Assert.Single(ended.Errors.Split('\n')));
+    }
+}
