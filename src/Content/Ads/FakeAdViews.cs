@@ -11,8 +11,9 @@ static class FakeAdViews
         var canvas = AsCanvas(root, FullScreenOrder);
         canvas.AddImage(Palette.Plum, Place.Fill);
         var popup = new Popup(canvas, title, 1180, 760, Tone.Blue, tone);
-        popup.Body.AddWell(Place.BottomBand(170).Inset(160, 0).At(0, 30)).AddText("", 36, Place.Fill.Inset(12));
-        popup.Body.AddSunburst(tone.Light, Place.Top(520, 520).At(0, 70));
+        var caption = popup.Body.AddWell(Place.BottomBand(170).Inset(160, 0).At(0, 36)).Tinted(tone.Light.WithAlpha(0.4f));
+        caption.AddText("", 36, Place.Fill.Inset(12));
+        popup.Body.AddSunburst(tone.Light, Place.Top(460, 460).At(0, 40));
         popup.Body.AddImage(picture, Place.Top(280, 280).At(0, -50)).Bobbing();
         popup.Body.AddSparkles(Place.Top(760, 340).At(0, -20));
         popup.Body.AddBadge("Ad", Tone.Gold, Place.TopLeft(96, 60));
@@ -21,7 +22,7 @@ static class FakeAdViews
     }
 
     public static void Rewarded(GameObject root) =>
-        FullScreen(root, "FREE REWARD", Icons.Gift, Tone.Pink).AddMainButton("Reward", Tone.Green, Icons.Check);
+        FullScreen(root, "FREE REWARD", Icons.Gift, Tone.Pink).AddMainButton("Reward", Tone.Green, Icons.Gift);
 
     public static void Banner(GameObject root) => Band(root);
 

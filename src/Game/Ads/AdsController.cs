@@ -12,16 +12,22 @@ public sealed class AdsController : Kroa.Singleton<AdsController>
     /// <summary>Switches off interstitials, and the app-open ad on return.</summary>
     public bool isRemoveAds;
 
+    int openGameCount;
     int onPauseCount;
     DateTime timeCloseIntersAds;
     DateTime timeOutGame;
     int nativeCollapseCount;
+    bool isShowNativeAOA;
 
     /// <summary>The launches before this one.</summary>
-    public int OpenGameCount { get; private set; }
+    public int OpenGameCount => openGameCount;
 
     /// <summary>Whether the home screen has offered its native app-open popup in this run.</summary>
-    public bool isShowNativeAoa { get; set; }
+    public bool isShowNativeAoa
+    {
+        get => isShowNativeAOA;
+        set => isShowNativeAOA = value;
+    }
 
     static AdBridge Sdk => AdBridge.Instant;
 
@@ -54,7 +60,7 @@ public sealed class AdsController : Kroa.Singleton<AdsController>
     {
         if (!FirebaseKeys.open_ad_on_off.IsOn || isRemoveAds) return;
         if (SecondsSince(timeOutGame) < FirebaseKeys.open_ad_capping_time.Number) return;
-        if (OpenGameCount == 0 && onPauseCount == 0) return;
+        if (openGameCount == 0 && onPauseCount == 0) return;
 
         Sdk.ShowAd(AD_TYPE.Aoa, FirebaseKeys.AOA_MAX_On_Off.IsOn ? 1 : 0, (_, state) =>
         {
@@ -96,8 +102,8 @@ public sealed class AdsController : Kroa.Singleton<AdsController>
     {
         timeOutGame = Store.GetDate(TimeOutGameKey) ?? Calendar.Now;
         timeCloseIntersAds = Store.GetDate(TimeInterAdsKey) ?? Calendar.Now;
-        OpenGameCount = Store.GetInt(OpenGameCountKey);
-        Store.SetInt(OpenGameCountKey, OpenGameCount + 1);
+        openGameCount = Store.GetInt(OpenGameCountKey);
+        Store.SetInt(OpenGameCountKey, openGameCount + 1);
     }
 
     protected override void OnAppPause(bool paused)

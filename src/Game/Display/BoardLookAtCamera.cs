@@ -7,10 +7,11 @@ public sealed class BoardLookAtCamera : Component
 
     Transform? target;
     Transform? player;
-    float lowestHeight;
+    Vector3 originalPosition;
 
     protected override void OnWake()
     {
+        originalPosition = Transform.Position;
         Transform.Rotation = Quaternion.Identity;
         this.Listen(EventName.EVENT_SET_PlAYER, FollowPlayer);
     }
@@ -21,7 +22,7 @@ public sealed class BoardLookAtCamera : Component
     {
         if (!player.Exists()) return;
         var position = Transform.Position;
-        Transform.Position = Vector3.Lerp(position, position.WithY(MathF.Max(player.Position.Y, lowestHeight)), 0.5f);
+        Transform.Position = Vector3.Lerp(position, position.WithY(MathF.Max(player.Position.Y, originalPosition.Y)), 0.5f);
     }
 
     protected override void OnLateFrame()
@@ -32,6 +33,6 @@ public sealed class BoardLookAtCamera : Component
     void FollowPlayer(EventData data)
     {
         player = data.E_Transform;
-        if (player is not null) lowestHeight = player.Position.Y + HeightAbovePlayer;
+        if (player is not null) originalPosition.Y = player.Position.Y + HeightAbovePlayer;
     }
 }

@@ -9,7 +9,7 @@ public sealed partial class AdBridge
     /// <summary>The capping length of each unit in seconds, by format and unit index.</summary>
     public IReadOnlyDictionary<AD_TYPE, Dictionary<int, Func<float>>> CappingTimes => _cappingTimes;
 
-    /// <summary>Caps a unit for <paramref name="time"/> seconds, asked anew at every check. <paramref name="isShowStart"/> spares the first show.</summary>
+    /// <summary>Caps a unit for a length asked anew at every check. <paramref name="isShowStart"/> spares the first show.</summary>
     public void SetCappingTime(Func<float> time, AD_TYPE adType = AD_TYPE.Inter, bool isShowStart = false, int ID = 0)
     {
         _cappingTimeCounts.TryAdd(adType, []);

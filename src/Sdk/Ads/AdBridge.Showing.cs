@@ -46,7 +46,7 @@ public sealed partial class AdBridge
         network.ShowAsync(adType, callback, ID, placement);
     }
 
-    /// <summary>Shows native unit <paramref name="ID"/> over a part of <paramref name="parent"/>, in the view template of unit <paramref name="prefabID"/>.</summary>
+    /// <summary>Shows a native unit over a part of <paramref name="parent"/>, in its own or another unit's view template.</summary>
     public void ShowAd(Transform parent, int ID = 0, int prefabID = -1, string placement = "unknow",
         float MinX = 0, float MinY = 0, float MaxX = 1, float MaxY = 1)
     {

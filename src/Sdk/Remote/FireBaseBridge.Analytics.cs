@@ -62,7 +62,7 @@ public sealed partial class FireBaseBridge
 
         async void WaitThenPost()
         {
-            if (!await WaitForFetch(LongLimitMs)) SdkLog.Error($"==>Logevent {event_name} fail, becuz time out! Check your network please!<==");
+            if (!await WaitForFetch(LongLimitMs)) SdkLog.Error($"==>Logevent {event_name} fail, becuz time out! {CheckNetwork}");
             Post();
         }
 
@@ -78,7 +78,10 @@ public sealed partial class FireBaseBridge
         try
         {
             LogEventWithParameterAsync($"level_{moment}",
-                [new("level", level), new("world_id", world), new("time_stamp", _timeStamp), new("play_mode", $"{world}_{level}"), .. details]);
+            [
+                new("level", level), new("world_id", world), new("time_stamp", _timeStamp), new("play_mode", $"{world}_{level}"),
+                .. details,
+            ]);
         }
         catch (Exception)
         {
@@ -89,7 +92,7 @@ public sealed partial class FireBaseBridge
     async void SendAsTexts(string name, IReadOnlyDictionary<string, object>? table)
     {
         SdkLog.Info($" ==> call LogEventWithParameter async {name}");
-        if (!await WaitForFetch(LongLimitMs)) SdkLog.Error($"==> Logevent {name} fail, becuz time out! Check your network please!<==");
+        if (!await WaitForFetch(LongLimitMs)) SdkLog.Error($"==> Logevent {name} fail, becuz time out! {CheckNetwork}");
         if (table is not { Count: > 0 })
         {
             SdkLog.Error($" ==> call LogEventWithParameter but hash null or count = 0 {name}");

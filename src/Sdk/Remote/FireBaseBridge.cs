@@ -6,6 +6,7 @@ public sealed partial class FireBaseBridge : Singleton<FireBaseBridge>
     const int PollMs = 1000;
     const int ValueLimitMs = 180_000;
     const int LongLimitMs = 360_000;
+    const string CheckNetwork = "Check your network please!<==";
 
     readonly RemoteFetch fetch = new();
     readonly RemoteDataPopup popup = new();
@@ -28,7 +29,7 @@ public sealed partial class FireBaseBridge : Singleton<FireBaseBridge>
     /// <summary>Answers in a later frame, after the fetch or 180 s; not at all if <paramref name="owner"/> is destroyed by then.</summary>
     public async void GetValueRemoteAsync(string key, Action<ZorvicConfigValue> waitOnDone, Component? owner = null)
     {
-        if (!await WaitForFetch(ValueLimitMs)) SdkLog.Error($"==>Fetch data {key} fail, becuz time out, using default! Check your network please!<==");
+        if (!await WaitForFetch(ValueLimitMs)) SdkLog.Error($"==>Fetch data {key} fail, becuz time out, using default! {CheckNetwork}");
         var value = GetValueRemote(key);
         EngineMainThread.wkr.AddJob(() =>
         {
@@ -39,7 +40,7 @@ public sealed partial class FireBaseBridge : Singleton<FireBaseBridge>
     /// <summary>The fetched value; an empty one when the fetch takes over 360 s or lacks the key.</summary>
     public async Task<ZorvicConfigValue> GetConfigValueRemote(string key)
     {
-        if (!await WaitForFetch(LongLimitMs)) SdkLog.Error($"==>Fetch data {key} fail, becuz time out! Check your network please!<==");
+        if (!await WaitForFetch(LongLimitMs)) SdkLog.Error($"==>Fetch data {key} fail, becuz time out! {CheckNetwork}");
         else if (!keyConfigs.Contains(key)) SdkLog.Error($"==>Remote dont have key {key} !<==");
         else return GetValueRemote(key);
         return default;

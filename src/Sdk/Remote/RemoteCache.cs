@@ -15,8 +15,8 @@ static class RemoteCache
         try
         {
             using var document = JsonDocument.Parse(Store.GetString(CONSTANT.REMOTE_DEFAULT, "{}"), lenient);
-            var root = document.RootElement;
-            return root.ValueKind == JsonValueKind.Object ? [.. root.EnumerateObject().Select(member => (member.Name, member.Value.ToString()))] : [];
+            if (document.RootElement.ValueKind != JsonValueKind.Object) return [];
+            return [.. document.RootElement.EnumerateObject().Select(member => (member.Name, member.Value.ToString()))];
         }
         catch (JsonException)
         {

@@ -42,7 +42,10 @@ public sealed class RemoteDataPopup
             report.Append($"<color=green>ThrottledEndTime: {service.ThrottledUntil}</color>\n\n\n");
         }
         report.Append($"<color=green>Facebook App ID:  {config.Facebook_AppID}</color>\n\n<color=yellow>Firebase Keys:</color>\n");
-        foreach (var (key, value) in config.FirebaseRemoteDatas) report.Append($"<color=red>{key}</color>:").Append(' ', ValueGap).Append($"{value}\n");
+        foreach (var (key, value) in config.FirebaseRemoteDatas)
+        {
+            report.Append($"<color=red>{key}</color>:").Append(' ', ValueGap).Append($"{value}\n");
+        }
         text?.Text = report.ToString();
     }
 }

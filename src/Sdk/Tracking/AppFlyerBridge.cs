@@ -6,7 +6,7 @@ public sealed class AppFlyerBridge : Singleton<AppFlyerBridge>
     protected override void OnAwake()
     {
         GameObject.KeepAcrossScenes();
-        if (Scenes.Find<AppsFlyerObjectScript>() is null) GameObject.Add(new AppsFlyerObjectScript { devKey = Oxlo_Data.Shared.AppFlyer_DevKey });
+        if (Scenes.Find<AppsFlyerObjectScript>() is null) GameObject.Add<AppsFlyerObjectScript>().devKey = Oxlo_Data.Shared.AppFlyer_DevKey;
         AttributionService.StartRevenueConnector();
     }
 }

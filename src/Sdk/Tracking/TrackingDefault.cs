@@ -22,7 +22,8 @@ public sealed class TrackingDefault : Singleton<TrackingDefault>
     static FireBaseBridge Analytics => FireBaseBridge.Instant;
 
     /// <summary>Sends the revenue check for a paid impression. Any thread may call it.</summary>
-    public static void CheckMaxRev(AdInfo impressionData) => Analytics.LogEventWithParameterAsync(CONSTANT.Check_rev, Impression(impressionData));
+    public static void CheckMaxRev(AdInfo impressionData) =>
+        Analytics.LogEventWithParameterAsync(CONSTANT.Check_rev, Impression(impressionData));
 
     /// <inheritdoc cref="CheckMaxRev"/>
     public static void CheckAdMobRev(AdValue impressionData) =>

@@ -23,5 +23,5 @@ public sealed class DirectNetwork
     });
 
     /// <summary>Shows the network's state; <paramref name="closed"/> gets an error message, or null.</summary>
-    public void OpenInspector(Action<string?> closed) => NetworkReport.Open("Ad inspector", [$"Initialised: {IsInitialized}"], closed);
+    public void OpenInspector(Action<string?> closed) => NetworkReport.Open("AD INSPECTOR", [$"Initialised: {IsInitialized}"], closed);
 }

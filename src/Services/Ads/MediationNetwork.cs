@@ -27,7 +27,7 @@ public sealed class MediationNetwork
         Initialized?.Invoke();
     });
 
-    public void OpenDebugger() => NetworkReport.Open("Mediation debugger",
+    public void OpenDebugger() => NetworkReport.Open("MEDIATION",
     [
         $"Initialised: {IsInitialized}    Key set: {SdkKey != ""}",
         $"Consent: {HasUserConsent}    Do not sell: {DoNotSell}",

@@ -11,13 +11,15 @@ public sealed class ReviewTicket
 /// <summary>The store's in-app review: request a ticket, then launch the flow with it.</summary>
 public static class StoreReview
 {
+    const string Question = "We're glad you enjoy Emberhop.\nKeep your stars as a review?";
+
     public static StoreQuery<ReviewTicket> RequestFlow() => new(new ReviewTicket());
 
     /// <summary>Ends when the sheet closes, and does not tell what the player chose.</summary>
     public static StoreOperation LaunchFlow(ReviewTicket ticket)
     {
         var flow = new StoreOperation();
-        var sheet = ticket.IsUsed ? null : ServiceSheet.Open(ServiceSheet.Review, "Thank you!", "We're glad you enjoy Emberhop.\nKeep your stars as a review?");
+        var sheet = ticket.IsUsed ? null : ServiceSheet.Open(ServiceSheet.Review, "THANK YOU!", Question);
         ticket.IsUsed = true;
         if (sheet is null) flow.Finish(StoreError.Unknown);
         sheet?.Ask("Submit", "Not now", submitted =>

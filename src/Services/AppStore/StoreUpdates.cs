@@ -12,7 +12,6 @@ public sealed record UpdateInfo(UpdateKind Offered)
 public static class StoreUpdates
 {
     const float DownloadSeconds = 3;
-    const string Title = "Update available";
 
     public static StoreQuery<UpdateInfo> RequestInfo() => new(new UpdateInfo(StandIns.Settings.Update));
 
@@ -20,16 +19,18 @@ public static class StoreUpdates
     public static StoreOperation Start(UpdateInfo info, UpdateKind kind)
     {
         var update = new StoreOperation();
-        string offer = "A new version of Emberhop is ready.\n" + (kind == UpdateKind.Immediate ? "It only takes a moment." : "You can play while it downloads.");
-        var sheet = info.Allows(kind) ? ServiceSheet.Open(ServiceSheet.Update, Title, offer) : null;
+        string hint = kind == UpdateKind.Immediate ? "It only takes a moment." : "You can play while it downloads.";
+        var sheet = info.Allows(kind) ? OpenSheet("NEW VERSION", $"An update for Emberhop is ready.\n{hint}") : null;
         if (sheet is null) update.Finish(StoreError.Unknown);
         sheet?.Ask("Update", "Not now", accepted =>
         {
             if (!accepted) update.Finish(StoreError.UserCanceled);
-            else Download(update, kind == UpdateKind.Immediate ? ServiceSheet.Open(ServiceSheet.Update, "Updating", "Downloading the new version...") : null);
+            else Download(update, kind == UpdateKind.Immediate ? OpenSheet("UPDATING", "Downloading the new version...") : null);
         });
         return update;
     }
+
+    static ServiceSheet? OpenSheet(string title, string message) => ServiceSheet.Open(ServiceSheet.Update, title, message);
 
     static void Download(StoreOperation update, ServiceSheet? sheet)
     {

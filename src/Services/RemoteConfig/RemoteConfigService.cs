@@ -30,7 +30,8 @@ public class RemoteConfigService
     /// <summary>The activated values; none before the first activation.</summary>
     public IReadOnlyDictionary<string, string> Values { get; private set; } = new Dictionary<string, string>();
 
-    public virtual void CheckDependencies(Action<DependencyStatus> done) => StandIns.Host.After(Wait.Frame, () => done(DependencyStatus.Available));
+    public virtual void CheckDependencies(Action<DependencyStatus> done) =>
+        StandIns.Host.After(Wait.Frame, () => done(DependencyStatus.Available));
 
     /// <summary>Succeeds, fails or never answers, as the settings say. An unreachable network fails it.</summary>
     public virtual void Fetch(Action<FetchOutcome> done)

@@ -41,7 +41,9 @@ static class ServiceSettingsFile
         element.ValueKind == JsonValueKind.Object ? element.EnumerateObject() : throw Invalid(name, "a JSON object");
 
     static bool Flag(JsonProperty member) =>
-        member.Value.ValueKind is JsonValueKind.True or JsonValueKind.False ? member.Value.GetBoolean() : throw Invalid(member.Name, "true or false");
+        member.Value.ValueKind is JsonValueKind.True or JsonValueKind.False
+            ? member.Value.GetBoolean()
+            : throw Invalid(member.Name, "true or false");
 
     static double Probability(JsonProperty member) => Number(member, 1, "a number from 0 to 1");
 

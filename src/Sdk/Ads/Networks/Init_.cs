@@ -85,7 +85,8 @@ public abstract class Init_ : Component
         SdkLog.Info($"==> try EventCallback of {adFomart} - event {Event} ");
         try
         {
-            EngineMainThread.wkr.AddJob(() => _listCallbacks.GetValueOrDefault(adFomart)?.Event.GetValueOrDefault(Event)?.Invoke(adNetWork, datas));
+            EngineMainThread.wkr.AddJob(() =>
+                _listCallbacks.GetValueOrDefault(adFomart)?.Event.GetValueOrDefault(Event)?.Invoke(adNetWork, datas));
         }
         catch (Exception exception)
         {

@@ -46,7 +46,8 @@ public abstract class AdUnitModule : Component
     public abstract bool IsLoaded(int ID = 0);
 
     /// <summary>An override shows the unit only if <see cref="AcceptShow"/> agrees.</summary>
-    public virtual void Show(int ID = 0, Action<int, AdUnitState>? callback = null, string? placement = null) => AcceptShow(ID, callback, placement);
+    public virtual void Show(int ID = 0, Action<int, AdUnitState>? callback = null, string? placement = null) =>
+        AcceptShow(ID, callback, placement);
 
     public abstract void Hide(int ID = 0);
 

@@ -1,0 +1,121 @@
+using System.Reflection;
+using Emberhop.Services;
+using Gameplay.PubscaleHelper;
+using Oxlo;
+
+namespace Emberhop.Game.Tests;
+
+public class StartUpServicesTests : ServicesTest
+{
+    static ServiceSheet? Sheet => Scenes.Find<ServiceSheet>();
+
+    [Fact]
+    public void TheShippedSettingsAnswerEveryKeyAskNothingAndLogNoError()
+    {
+        Start();
+        var keys = typeof(FirebaseKeys).GetProperties(BindingFlags.Public | BindingFlags.Static);
+        Assert.Equal(keys.Select(key => key.Name), keys.Select(key => ((ZorvicConfigValue)key.GetValue(null)!).Name));
+        Driver.Wait(10);
+        Assert.Null(Sheet);
+        Driver.Quit();
+        Assert.DoesNotContain(Lines, line => line is { Kind: "log", Name: "error" });
+    }
+
+    [Fact]
+    public void ConsentIsAskedForUntilItIsAnswered()
+    {
+        Start(new ServiceSettings { ConsentRequired = true });
+        Restart();
+        Driver.Tap(Sheet!.Decline);
+        Assert.Null(Sheet);
+        Restart();
+        Assert.Null(Sheet);
+        Assert.Equal(ConsentStatus.Obtained, ConsentService.Current.Status);
+    }
+
+    [Theory]
+    [InlineData(UpdateKind.Immediate, true)]
+    [InlineData(UpdateKind.Flexible, false)]
+    public void OnlyAnImmediateUpdateCoversTheGameWhileItDownloads(UpdateKind kind, bool covers)
+    {
+        Start(new ServiceSettings { Update = kind });
+        Driver.Tap(Sheet!.Accept);
+        Driver.Wait(1);
+        Assert.Equal(covers, Sheet?.Progress.Value is > 0 and < 1);
+        Driver.Wait(3);
+        Assert.Null(Sheet);
+    }
+
+    [Fact]
+    public void TheReviewFlowEndsWithItsSheetAndATicketServesOnce()
+    {
+        Start();
+        var request = StoreReview.RequestFlow();
+        Driver.Until(() => request.IsDone);
+        var flow = StoreReview.LaunchFlow(request.Result);
+        Driver.Wait(1);
+        Assert.False(flow.IsDone);
+        Driver.Tap(Sheet!.Accept);
+        Assert.True(flow.IsSuccessful);
+        Assert.Equal(StoreError.Unknown, StoreReview.LaunchFlow(request.Result).Error);
+    }
+
+    [Fact]
+    public void TheMeteorWaitAppliesOnceKnownAndGoesOnAfterARestart()
+    {
+        Start(("TimeToPlayMeteoMode", "2.9"));
+        Driver.Wait(60);
+        Assert.Equal(("00:59", false), (TimerSet.Instance.FormatTimeModeMeteo(), TimerSet.Instance.canchooseMode));
+
+        Restart();
+        Assert.Equal(59, TimerSet.Instance.remainingTime, 0.5);
+        Assert.False(TimerSet.Instance.canchooseMode);
+        Driver.Wait(60);
+        Assert.True(TimerSet.Instance.canchooseMode);
+    }
+
+    [Fact]
+    public void TheSpinCountdownGrantsAFreeSpin()
+    {
+        Play("store RemainingTimeSpin 62.0");
+        Start();
+        Driver.Wait(1);
+        Assert.Equal(("Free in 00:59", false), (TimerSet.Instance.FormatTimeSpin(), DataManager.Instance.userData.FreeSpin));
+        Driver.Wait(60);
+        Assert.True(DataManager.Instance.userData.FreeSpin);
+    }
+
+    [Theory]
+    [InlineData(GameMode.LAVA, 10, 1, 1010)]
+    [InlineData(GameMode.CIRCLE, 5, 1, 105)]
+    [InlineData(GameMode.ROCK, 3, 1, 203)]
+    [InlineData(GameMode.DASH, 1, 7, 401)]
+    public void LevelsReachTheAnalyticsFileWithTheirNumbers(GameMode mode, int map, int level, int world)
+    {
+        Start();
+        PlayerData.SetDashModeLevel(7);
+        (DataManager.Instance.CurrentMode, DataManager.Instance.currentMapID) = (mode, map);
+        TrackingShortcut.LogStartLevel();
+        TrackingShortcut.LogEndLevel(LevelState.lose);
+        string file = Path.Combine(App.Options.DataFolder!, AnalyticsFile.Name);
+        Driver.Quit();
+        Assert.Collection(File.ReadLines(file).Where(line => line.Contains($"\"level\":{level},\"world_id\":{world},")),
+            start => Assert.Contains("\"level_start\"", start),
+            end => Assert.Contains("\"level_end\"", end));
+    }
+
+    [Theory]
+    [InlineData("true", 5001, true)]
+    [InlineData("false", 5000, false)]
+    public void AdSlotsFollowTheRemoteSwitchAndTheMemorySize(string switchedOn, long megabytes, bool shown)
+    {
+        Start(("InGame_ad_on_off", switchedOn));
+        Device.SimulateMemory(new(megabytes << 20, 0));
+        var slots = Scenes.PersistentRoot.Child("Slots");
+        var bySwitch = slots.Child("BySwitch").With(new DisableIfNotUsePubscale());
+        var byMemory = slots.Child("ByMemory").Hidden();
+        slots.Add(new EnableIfEnoughRAM { pubscaleItem = byMemory });
+        Driver.Wait(1);
+        Assert.Equal((shown, shown), (bySwitch.IsActive, byMemory.IsActive));
+    }
+}
