@@ -1,3 +1,4 @@
+using Quillon.LavaColorRun;
 using Quillon.LavaDash;
 
 namespace Emberhop.Content;
@@ -16,34 +17,17 @@ public static class Bots
     static LayerMask Characters => LayerMask.Of(Layer.Player, Layer.Bot);
 
     /// <summary>A bot for LAVA, ROCK or Avalanche; the player runs at 5.5, and in Avalanche at 3.</summary>
-    public static BotController Place(GameObject parent, Vector3 feet, float yaw = 0, float speed = 4.4f)
-    {
-        var bot = Body(parent, feet, yaw, speed);
-        var boosters = AddBoosters<BoosterForBot>(bot);
-        return bot.Add(new BotController
-        {
-            BoosterControl = boosters,
-            Skin = ModelSlot(bot).Add(new Bot_SkinLoader { BoosterForBot = boosters }),
-            emojiSad = [Icons.EmojiSad, Icons.EmojiCry],
-            emojiFun = Icons.EmojiFun,
-            CanUseBooster = true,
-            kickableLayer = Characters,
-            maxRayDistance = KickReach,
-        });
-    }
+    public static BotController Place(GameObject parent, Vector3 feet, float yaw = 0, float speed = 4.4f) =>
+        Equip<BoosterForBot, Bot_SkinLoader>(Body(parent, feet, yaw, speed))
+            .Add(new BotController { CanUseBooster = true, kickableLayer = Characters, maxRayDistance = KickReach });
 
     /// <summary>A bot for a Dash arena, which wanders between <paramref name="targets"/> and the player.</summary>
     public static BotDashController PlaceDash(GameObject parent, Vector3 feet, IReadOnlyList<Transform> targets, float yaw = 0)
     {
-        var bot = Body(parent, feet, yaw, speed: 4);
+        var bot = Equip<BotDashBoosterCtrl, BotDashSkinLoader>(Body(parent, feet, yaw, speed: 4));
         bot.Get<Collider>().Friction = 0.2f;
-        var boosters = AddBoosters<BotDashBoosterCtrl>(bot);
         return bot.Add(new BotDashController
         {
-            BoosterControl = boosters,
-            Skin = ModelSlot(bot).Add(new BotDashSkinLoader { BoosterForBot = boosters }),
-            emojiSad = [Icons.EmojiSad, Icons.EmojiCry],
-            emojiFun = Icons.EmojiFun,
             CanUseBooster = true,
             kickableLayer = Characters,
             maxRayDistance = DashReach,
@@ -51,6 +35,11 @@ public static class Bots
             dashForce = 7,
         });
     }
+
+    /// <summary>A bot for a map whose root is an <see cref="IColorCourse"/>.</summary>
+    public static BotColorRunCtrl PlaceColorRun(GameObject parent, Vector3 feet, float yaw = 0) =>
+        Equip<BotColorRunBoosterCtrl, BotColorRunSkinLoader>(Body(parent, feet, yaw, speed: 4.4f))
+            .Add(new BotColorRunCtrl { CanUseBooster = true });
 
     /// <summary>Neighbours differ a little in speed, so that they don't march in step.</summary>
     static GameObject Body(GameObject parent, Vector3 feet, float yaw, float speed)
@@ -66,9 +55,10 @@ public static class Bots
         return bot;
     }
 
-    static T AddBoosters<T>(GameObject bot) where T : BoosterForBot, new() =>
-        bot.Add(new T { TimeCurrentShield = 4, flightHeight = 7, flightSpeed = 0.55f });
-
-    /// <summary>The loader puts a model's feet 0.7 below its own object.</summary>
-    static GameObject ModelSlot(GameObject bot) => bot.Child("Model", new(0, 0.7f - Height / 2, 0));
+    static GameObject Equip<TBoosters, TLoader>(GameObject bot) where TBoosters : BoosterForBot, new() where TLoader : Bot_SkinLoader, new()
+    {
+        // The loader puts a model's feet 0.7 below its own object.
+        bot.Child("Model", new(0, 0.7f - Height / 2, 0)).Add<TLoader>();
+        return bot.With(new TBoosters { TimeCurrentShield = 4, flightHeight = 7, flightSpeed = 0.55f });
+    }
 }

@@ -17,10 +17,8 @@ public abstract class BaseBot : Component, EventListener
 
     /// <summary>The shortest and the longest wait between boosters, in seconds.</summary>
     public float TimeMinuseItem = 8, TimeMaxuseItem = 15;
-    public required BoosterForBot BoosterControl;
-    public required Bot_SkinLoader Skin;
-    public required Sprite[] emojiSad;
-    public required Sprite emojiFun;
+    public Sprite?[] emojiSad = new Sprite?[2];
+    public Sprite? emojiFun;
 
     protected NavAgent agent = null!;
     protected Rigidbody rb = null!;
@@ -45,6 +43,10 @@ public abstract class BaseBot : Component, EventListener
     bool hasStarted;
     BoosterType _CurrentBoosterType;
     float RandomTimeuseItem, CurrentTimeCheckItem;
+
+    public BoosterForBot BoosterControl => field ??= Get<BoosterForBot>();
+
+    public Bot_SkinLoader Skin => field ??= FindInChildren<Bot_SkinLoader>()!;
 
     public bool IsThrown => canBeKicked;
 
@@ -252,7 +254,7 @@ public abstract class BaseBot : Component, EventListener
         if (anim?.State != clip) CrossFade(clip, 0.15f);
     }
 
-    protected void ShowEmoji(Sprite sprite, float seconds)
+    protected void ShowEmoji(Sprite? sprite, float seconds)
     {
         emoji.Sprite = sprite;
         emoji.SetActive(true);

@@ -34,11 +34,12 @@ public abstract class BotTest : EngineTest
         return dummy;
     }
 
-    protected void Block(Vector3 top, float width, float depth = 0, float height = 4)
+    protected Transform Block(Vector3 top, float width, float depth = 0, float height = 4)
     {
         var block = Map.Child("Block", top + Vector3.Down * height / 2);
         (block.Tag, block.Layer) = (Tag.GROUND, Layer.Ground);
         block.Add(new BoxCollider { Size = new(width, height, depth > 0 ? depth : width) });
+        return block.Transform;
     }
 
     protected Transform Checkpoint(Vector3 at)

@@ -1,17 +1,18 @@
 namespace Emberhop.Game;
 
-/// <summary>Loads one of the bots' models at random under its object, and hands the model's parts to the booster component.</summary>
+/// <summary>Loads one of the bots' models at random under its object, and hands the model's parts to the booster component above it.</summary>
 public class Bot_SkinLoader : Component
 {
     const int ModelCount = 15;
 
     public string PathLoad = "Character/";
-    public required BoosterForBot BoosterForBot;
 
     /// <summary>The bot does nothing until this is true.</summary>
     public bool initDone { get; private set; }
 
     public int RandomSkinIndex { get; private set; }
+
+    BoosterForBot BoosterForBot => FindInParents<BoosterForBot>()!;
 
     protected override void OnWake()
     {
