@@ -87,6 +87,20 @@ public sealed class ExecutableTests : IDisposable
         Assert.Single(File.ReadLines(folder["log.txt"]), line => line.Contains("Warning No sound card"));
     }
 
+    [Fact]
+    public void ItOpensARealWindowAndRunsOnThroughInputAndAResize()
+    {
+        using var display = new VirtualDisplay();
+        using var game = new RunningGame(Usual, ("SDL_VIDEO_DRIVER", null), ("DISPLAY", display.Name));
+        game.WaitUntil(() => File.Exists(folder["lock"]) && display.Xdotool("search --onlyvisible --name Emberhop") != "");
+
+        display.Xdotool("search --name Emberhop windowfocus windowsize --sync 700 300 mousemove --window %1 350 150 click 1 key space sleep 1");
+        Assert.Contains("700x300", display.Xdotool("search --name Emberhop getwindowgeometry"));
+
+        game.Signal("TERM");
+        Assert.Equal((0, "", ""), game.WaitForExit());
+    }
+
     public void Dispose() => folder.Dispose();
 
     static void AssertRefuses(RunningGame game, int status, string saying)

@@ -139,14 +139,14 @@ public sealed class RenderingTests : WindowTest
     public void CopiesOnTheGraphicsCardAreReleasedOnceUnused()
     {
         Camera.ShadowRange = 0;
-        Window.Draw();
+        Settle();
         int before = Window.GpuResourceCount;
         var block = Block(Scene, new(0, 0, 5), new() { [TextureProperty.Main] = new(new Texture(4, 4)) });
         Window.Draw();
         Assert.Equal(before + 2, Window.GpuResourceCount);
 
         block.SetActive(false);
-        for (int i = 0; i <= GpuCache<Mesh, VertexArray>.FramesKept; i++) Window.Draw();
+        Settle();
         Assert.Equal(before, Window.GpuResourceCount);
     }
 
@@ -156,7 +156,7 @@ public sealed class RenderingTests : WindowTest
         Block(Scene, new(0, 0, 5), Material.Default);
         Block(Scene, new(1, 0, 6), Material.Default);
         Scene.Child("Sparks", new(0, 1, 5)).Add(new ParticleSystem { Burst = 20 });
-        for (int i = 0; i < 3; i++) Window.Draw();
+        Settle();
 
         long before = GC.GetAllocatedBytesForCurrentThread();
         Window.Draw();
@@ -188,6 +188,12 @@ public sealed class RenderingTests : WindowTest
 
     static void AssertNear(Color expected, Color actual) =>
         Assert.True(new Vector3(expected.R - actual.R, expected.G - actual.G, expected.B - actual.B).Length() < 0.06f, $"{actual}, not {expected}");
+
+    /// <summary>Draws until the rehearsal is over and all that is not in use has been released.</summary>
+    void Settle()
+    {
+        for (int i = 0; i < GpuCache<Mesh, VertexArray>.FramesKept + 30; i++) Window.Draw();
+    }
 
     Color Seen(Vector3 point)
     {

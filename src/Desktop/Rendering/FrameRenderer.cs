@@ -13,7 +13,9 @@ sealed class FrameRenderer : IDisposable
     readonly QuadPass quadPass;
     readonly WorldRenderer world;
     readonly QuadBatch ui = new();
+    readonly IEnumerator<(Camera Camera, Renderer[] Renderers)> rehearsal = Rehearsal.Takes().GetEnumerator();
     readonly uint textureFramebuffer;
+    bool hasDrawn;
 
     public FrameRenderer(GL gl)
     {
@@ -28,16 +30,12 @@ sealed class FrameRenderer : IDisposable
     public void DrawToWindow()
     {
         Prepare(modelTimePerFrame);
-        if (gpu.Quality.Multisampled)
-        {
-            var buffer = gpu.Buffers[(Screen.Width, Screen.Height)];
-            DrawScreen(new(buffer.Framebuffer, Screen.Width, Screen.Height, TopRowFirst: false));
-            buffer.ResolveInto(0);
-        }
-        else
-        {
-            DrawScreen(new(0, Screen.Width, Screen.Height, TopRowFirst: false));
-        }
+        var buffer = gpu.Quality.Multisampled ? gpu.Buffers[(Screen.Width, Screen.Height)] : null;
+        var surface = new Surface(buffer?.Framebuffer ?? 0, Screen.Width, Screen.Height, TopRowFirst: false);
+        if (hasDrawn && rehearsal.MoveNext()) world.Draw(rehearsal.Current.Camera, rehearsal.Current.Renderers, surface);
+        DrawScreen(surface);
+        buffer?.ResolveInto(0);
+        hasDrawn = true;
         gpu.EndFrame();
     }
 
