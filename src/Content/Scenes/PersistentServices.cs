@@ -13,5 +13,7 @@ public static class PersistentServices
         scene.Child("AdsController").Add<AdsController>();
         scene.Child("TimerSet").Add<TimerSet>();
         scene.Child("InternetChecking").Add<InternetChecking>();
+        scene.Child("DailyMissionManager").Add(new DailyMissionManager { Data = MissionCatalogue.Daily() });
+        scene.Child("HalloweenMissionManager").Add(new HalloweenMissionManager { Data = MissionCatalogue.Halloween() });
     }
 }
