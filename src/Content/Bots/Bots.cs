@@ -32,7 +32,7 @@ public static class Bots
             kickableLayer = Characters,
             maxRayDistance = DashReach,
             botTargets = targets,
-            dashForce = 7,
+            dashForce = 8,
         });
     }
 

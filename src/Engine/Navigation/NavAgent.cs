@@ -81,6 +81,8 @@ public sealed class NavAgent : Component
         else path.Clear();
     }
 
+    protected override void OnWake() => Find<Rigidbody>()?.IsWalker = true;
+
     protected override void OnEnable()
     {
         Navigation.Agents.Add(this);

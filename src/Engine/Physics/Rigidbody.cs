@@ -45,6 +45,9 @@ public sealed class Rigidbody : Component
     /// <summary>Radians per second, about the axes of the world.</summary>
     public Vector3 AngularVelocity { get; set => SetMotion(ref field, value); }
 
+    /// <summary>The body belongs to a navigation agent, which drives it at times.</summary>
+    internal bool IsWalker { get; set; }
+
     internal List<ColliderProxy> Parts { get; } = [];
 
     /// <summary>The body in the solver; null unless this one is live and dynamic.</summary>

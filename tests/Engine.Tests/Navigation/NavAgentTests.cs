@@ -83,6 +83,20 @@ public class NavAgentTests : EngineTest
     }
 
     [Fact]
+    public void AnAgentDoesNotShoveOneThatIsSwitchedOff()
+    {
+        static NavAgent WithBody(Vector3 at) => Scene.Child("Walker", at + Vector3.Up * Waist).With(new SphereCollider { Radius = Waist })
+            .With(new Rigidbody { FreezeRotation = true }).Add(new NavAgent { BaseOffset = Waist });
+        Yard.Build();
+        var (walker, thrown) = (WithBody(new(-3, 0, 0)), WithBody(default));
+        thrown.Enabled = false;
+        walker.SetDestination(new(3, 0, 0));
+        Pass(2);
+
+        Assert.Equal(0, thrown.Feet.Length(), 0.05f);
+    }
+
+    [Fact]
     public void ACrowdGetsThroughADoorBothWaysAndComesToRestApart()
     {
         Yard.Box(new(-5.5f, 5, 0), new(9, 5, 1)).Box(new(5.5f, 5, 0), new(9, 5, 1)).Build();

@@ -68,6 +68,10 @@ sealed class Contacts(ColliderSpace space, Solver solver)
         a.Collider.IsTrigger ? a.Carrier is not null || b.Carrier is not null || b.Collider.IsTrigger
         : !b.Collider.IsTrigger && (a.IsDynamic || (a.Body is not null && b.Collider is CharacterController));
 
+    /// <summary>Nothing stops a walker that is being driven, so it would press a thrown one into the floor or a wall.</summary>
+    static bool WouldTrample(ColliderProxy a, ColliderProxy b) =>
+        a.IsDynamic != b.IsDynamic && a.Body is { IsWalker: true } && b.Body is { IsWalker: true };
+
     static Vector3 VelocityOf(ColliderProxy proxy) => proxy.IsDynamic ? proxy.Body!.Velocity : proxy.HasChanged ? proxy.Pace : Vector3.Zero;
 
     static void Tell(Contact contact, ContactHook hook)
@@ -101,7 +105,7 @@ sealed class Contacts(ColliderSpace space, Solver solver)
     {
         var gap = Gap.Between(a.Shape, b.Shape);
         if (gap.Distance > Reach) return;
-        if (gap.Distance <= 0 && (a.IsDynamic || b.IsDynamic)) solver.Separate(a, b, gap);
+        if (gap.Distance <= 0 && (a.IsDynamic || b.IsDynamic) && !WouldTrample(a, b)) solver.Separate(a, b, gap);
 
         float speed = Vector3.Dot(VelocityOf(b) - VelocityOf(a), gap.Normal);
         if (speed < -LeavingSpeed && !byKey.ContainsKey((a.Id, b.Id))) return;
