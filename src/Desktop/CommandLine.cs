@@ -63,8 +63,8 @@ public static class CommandLine
         return BadUsage;
     }
 
-    static string DefaultDataFolder =>
-        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Emberhop");
+    static string DefaultDataFolder => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Emberhop");
 
     static (int, int)? ParseSize(ArgumentResult given)
     {

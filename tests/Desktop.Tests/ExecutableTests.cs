@@ -35,7 +35,8 @@ public sealed class ExecutableTests : IDisposable
     [Fact]
     public void WithoutADisplayItSaysSo()
     {
-        using var game = new RunningGame(Usual, ("SDL_VIDEO_DRIVER", null), ("DISPLAY", null), ("WAYLAND_DISPLAY", null), ("XDG_RUNTIME_DIR", null));
+        using var game = new RunningGame(
+            Usual, ("SDL_VIDEO_DRIVER", null), ("DISPLAY", null), ("WAYLAND_DISPLAY", null), ("XDG_RUNTIME_DIR", null));
 
         AssertRefuses(game, status: 1, saying: "needs a display");
     }

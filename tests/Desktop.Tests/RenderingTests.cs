@@ -178,7 +178,8 @@ public sealed class RenderingTests : WindowTest
 
     static Material Flat(Color color, Blend blend = Blend.Opaque) => new() { Color = color, Unlit = true, Blend = blend };
 
-    static MeshRenderer Block(GameObject parent, Vector3 at, Material material) => parent.Child("Block", at).Add(new MeshRenderer(cube, material));
+    static MeshRenderer Block(GameObject parent, Vector3 at, Material material) =>
+        parent.Child("Block", at).Add(new MeshRenderer(cube, material));
 
     static Color PixelOf(Texture shot, float across, float down)
     {
@@ -186,8 +187,9 @@ public sealed class RenderingTests : WindowTest
         return new(bytes[0] / 255f, bytes[1] / 255f, bytes[2] / 255f);
     }
 
-    static void AssertNear(Color expected, Color actual) =>
-        Assert.True(new Vector3(expected.R - actual.R, expected.G - actual.G, expected.B - actual.B).Length() < 0.06f, $"{actual}, not {expected}");
+    static void AssertNear(Color expected, Color actual) => Assert.True(
+        new Vector3(expected.R - actual.R, expected.G - actual.G, expected.B - actual.B).Length() < 0.06f,
+        $"{actual}, not {expected}");
 
     /// <summary>Draws until the rehearsal is over and all that is not in use has been released.</summary>
     void Settle()

@@ -9,7 +9,8 @@ public sealed class TickPacerTests
     public void TenSecondsAreSixHundredTicksAtAnyFrameRate(int frameMilliseconds)
     {
         var pacer = new TickPacer();
-        int ticks = Enumerable.Range(0, 10_000 / frameMilliseconds + 1).Sum(frame => pacer.TakeDue(TimeSpan.FromMilliseconds(frame * frameMilliseconds)));
+        int ticks = Enumerable.Range(0, 10_000 / frameMilliseconds + 1)
+            .Sum(frame => pacer.TakeDue(TimeSpan.FromMilliseconds(frame * frameMilliseconds)));
 
         Assert.InRange(ticks, 600, 601);
     }

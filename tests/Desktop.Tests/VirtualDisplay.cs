@@ -11,14 +11,16 @@ sealed class VirtualDisplay : IDisposable
         RedirectStandardError = true,
     })!;
 
-    public VirtualDisplay() => Name = $":{server.StandardOutput.ReadLine() ?? throw new InvalidOperationException(server.StandardError.ReadToEnd())}";
+    public VirtualDisplay() =>
+        Name = $":{server.StandardOutput.ReadLine() ?? throw new InvalidOperationException(server.StandardError.ReadToEnd())}";
 
     public string Name { get; }
 
     /// <returns>What xdotool printed.</returns>
     public string Xdotool(string commands)
     {
-        using var tool = Process.Start(new ProcessStartInfo("xdotool", commands) { RedirectStandardOutput = true, Environment = { ["DISPLAY"] = Name } })!;
+        var start = new ProcessStartInfo("xdotool", commands) { RedirectStandardOutput = true, Environment = { ["DISPLAY"] = Name } };
+        using var tool = Process.Start(start)!;
         return tool.StandardOutput.ReadToEnd();
     }
 

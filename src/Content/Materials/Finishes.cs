@@ -1,6 +1,6 @@
 namespace Emberhop.Content;
 
-/// <summary>Materials that keep large, plain faces from looking flat. They follow the world's axes, so they suit things that stand still.</summary>
+/// <summary>Keep large, plain faces from looking flat. They follow the world's axes, so they suit things that stand still.</summary>
 public static class Finishes
 {
     /// <summary>Soft patches and flecks: for grass, earth, stone and snow.</summary>
@@ -8,7 +8,8 @@ public static class Finishes
     {
         float patches = TilingNoise.Hills(uv, 7, seed: 1) * 0.7f + TilingNoise.Hills(uv, 17, seed: 2) * 0.3f;
         float flecks = TilingNoise.Smooth((TilingNoise.Hills(uv, 48, seed: 3) - 0.84f) / 0.08f);
-        return 0.95f + 0.045f * TilingNoise.Smooth((patches - 0.4f) / 0.04f) + 0.04f * TilingNoise.Smooth((patches - 0.6f) / 0.04f) + 0.05f * flecks;
+        float terraces = TilingNoise.Smooth((patches - 0.4f) / 0.04f) + TilingNoise.Smooth((patches - 0.6f) / 0.04f);
+        return 0.95f + 0.042f * terraces + 0.05f * flecks;
     });
 
     /// <summary>One-metre squares: for floors and anything built.</summary>
@@ -18,6 +19,7 @@ public static class Finishes
     {
         Shader = Shader.Triplanar,
         Gloss = 0.1f,
-        [TextureProperty.Detail] = new(new Texture(256, 256) { Repeats = true }.Paint(uv => Color.White.Darker(1 - brightness(uv) / 2)), 1 / metres),
+        [TextureProperty.Detail] =
+            new(new Texture(256, 256) { Repeats = true }.Paint(uv => Color.White.Darker(1 - brightness(uv) / 2)), 1 / metres),
     };
 }

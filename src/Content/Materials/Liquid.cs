@@ -44,7 +44,8 @@ public sealed class Liquid(Color plate, Color body, Color bright, Color vein)
         float depth = TilingNoise.Plates(uv, 6) + (0.72f - heat) * 0.15f + grain * 0.05f;
         var color = Color.Lerp(vein, bright, TilingNoise.Smooth((depth + 0.03f) / 0.08f));
         color = Color.Lerp(color, body, TilingNoise.Smooth((depth - 0.05f) / 0.15f));
-        color = Color.Lerp(color, plate, 0.55f * TilingNoise.Smooth((depth - 0.23f) / 0.04f) + 0.45f * TilingNoise.Smooth((depth - 0.25f) / 0.25f));
+        float cooled = 0.55f * TilingNoise.Smooth((depth - 0.23f) / 0.04f) + 0.45f * TilingNoise.Smooth((depth - 0.25f) / 0.25f);
+        color = Color.Lerp(color, plate, cooled);
         return color.Darker(0.12f * TilingNoise.Smooth((depth + grain * 0.25f - 0.46f) / 0.05f));
     }
 }

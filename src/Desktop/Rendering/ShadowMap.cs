@@ -20,7 +20,8 @@ sealed unsafe class ShadowMap : IDisposable
         texture = gl.GenTexture();
         gl.ActiveTexture(TextureUnit.Texture0 + ShaderProgram.ShadowUnit);
         gl.BindTexture(TextureTarget.Texture2D, texture);
-        gl.TexImage2D(GLEnum.Texture2D, 0, InternalFormat.DepthComponent32f, (uint)Size, (uint)Size, 0, GLEnum.DepthComponent, GLEnum.Float, null);
+        gl.TexImage2D(GLEnum.Texture2D, 0, InternalFormat.DepthComponent32f, (uint)Size, (uint)Size, 0,
+            GLEnum.DepthComponent, GLEnum.Float, null);
         foreach (var (parameter, value) in new[]
         {
             (GLEnum.TextureMinFilter, GLEnum.Linear), (GLEnum.TextureMagFilter, GLEnum.Linear),

@@ -69,9 +69,10 @@ sealed class SkyShapes
         AddDisc(at, radius, sky.Disc);
         if (!sky.Moon) return;
 
-        foreach (var crater in new Vector3[] { new(-0.35f, 0.3f, 0.24f), new(0.38f, -0.1f, 0.17f), new(-0.1f, -0.52f, 0.13f), new(0.25f, 0.55f, 0.09f) })
+        (float X, float Y, float Size)[] craters = [(-0.35f, 0.3f, 0.24f), (0.38f, -0.1f, 0.17f), (-0.1f, -0.52f, 0.13f), (0.25f, 0.55f, 0.09f)];
+        foreach (var crater in craters)
         {
-            AddDisc(Beside(at, new Vector2(crater.X, crater.Y) * radius), crater.Z * radius, Color.Lerp(sky.Disc, sky.Zenith, 0.16f));
+            AddDisc(Beside(at, new Vector2(crater.X, crater.Y) * radius), crater.Size * radius, Color.Lerp(sky.Disc, sky.Zenith, 0.16f));
         }
     }
 

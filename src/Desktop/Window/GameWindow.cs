@@ -136,7 +136,8 @@ public sealed unsafe class GameWindow : IDisposable
                 Input.ReleaseAll();
                 break;
             case SDL_EventType.SDL_EVENT_KEY_DOWN when happened.key.scancode == SDL_Scancode.SDL_SCANCODE_F11:
-                if (!happened.key.repeat) SDL_SetWindowFullscreen(window, !SDL_GetWindowFlags(window).HasFlag(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));
+                bool fullScreen = SDL_GetWindowFlags(window).HasFlag(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN);
+                if (!happened.key.repeat) SDL_SetWindowFullscreen(window, !fullScreen);
                 break;
             default:
                 if (input.Translate(happened, SDL_GetWindowPixelDensity(window)) is { } translated) Input.Post(translated);

@@ -59,7 +59,8 @@ public sealed class ModelSprite(string name, Vector2 size, Template model) : Spr
     static void Collect(GameObject part, List<Renderer> renderers)
     {
         if (!part.IsActiveSelf) return;
-        renderers.AddRange(part.Components.OfType<Renderer>().Where(found => found is { Enabled: true } and (MeshRenderer or SpriteRenderer or UnderGlow)));
+        renderers.AddRange(part.Components.OfType<Renderer>()
+            .Where(found => found is { Enabled: true } and (MeshRenderer or SpriteRenderer or UnderGlow)));
         foreach (var child in part.Transform.Children) Collect(child.GameObject, renderers);
     }
 }

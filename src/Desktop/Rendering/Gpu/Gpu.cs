@@ -22,7 +22,8 @@ sealed class Gpu(GL gl) : IDisposable
     /// <summary>Makes a variant of a shader the current program, compiling it the first time.</summary>
     public ShaderProgram Use(string shader, ShaderFeatures features = ShaderFeatures.None)
     {
-        if (!programs.TryGetValue((shader, (int)features), out var program)) programs[(shader, (int)features)] = program = new(gl, shader, features);
+        var key = (shader, (int)features);
+        if (!programs.TryGetValue(key, out var program)) programs[key] = program = new(gl, shader, features);
         program.Use();
         return program;
     }

@@ -20,7 +20,8 @@ public static class ParticleSprites
     public static Sprite Ring { get; } = new Drawn(nameof(Ring), at =>
         White(Inside(0.94f - at.Length()).A * MathF.Pow(MathF.Min(1, at.Length() / 0.86f), 7)));
 
-    public static Sprite Confetti { get; } = new Drawn(nameof(Confetti), at => Inside(MathF.Min(0.85f - MathF.Abs(at.X), 0.5f - MathF.Abs(at.Y))));
+    public static Sprite Confetti { get; } = new Drawn(nameof(Confetti), at =>
+        Inside(MathF.Min(0.85f - MathF.Abs(at.X), 0.5f - MathF.Abs(at.Y))));
 
     static Color White(float alpha) => Color.White.WithAlpha(Math.Clamp(alpha, 0, 1));
 

@@ -15,7 +15,8 @@ public abstract class Ribbon : QuadRenderer
 
     public Blend Blend { get; set; } = Blend.Alpha;
 
-    static Texture SoftEdges => field ??= new Texture(32, 1).Paint(uv => Color.White.WithAlpha(MathF.Min(1, 6 * MathF.Min(uv.X, 1 - uv.X) - 0.09f)));
+    static Texture SoftEdges =>
+        field ??= new Texture(32, 1).Paint(uv => Color.White.WithAlpha(MathF.Min(1, 6 * MathF.Min(uv.X, 1 - uv.X) - 0.09f)));
 
     protected void DrawAlong(List<Vector3> points, QuadBatch batch, Camera camera)
     {
