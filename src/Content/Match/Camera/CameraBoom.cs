@@ -1,0 +1,68 @@
+namespace Emberhop.Content;
+
+/// <summary>
+/// Holds the camera near its place on the rig, but softens the player's jumps and keeps the terrain out of the view: it swings up
+/// over what is in the way, and where that is not enough it moves in.
+/// </summary>
+sealed class CameraBoom(CameraController rig) : Component
+{
+    const float HeadHeight = 0.7f, Clearance = 0.3f;
+    const float MostLag = 0.9f;
+    const float SwingStep = 8, MostSwing = 48, SteepestPitch = 78;
+
+    /// <summary>The share of its length that the boom would rather swing up than fall short of.</summary>
+    const float LeastShare = 0.7f;
+
+    Vector3? head;
+    float followedHeight, lag;
+    float swing, share = 1;
+
+    protected override void OnLateFrame()
+    {
+        Follow(rig.Followed);
+        if (head is not { } pivot) return;
+
+        var mount = Transform.Parent!;
+        var boom = mount.Position + Vector3.Up * lag - pivot;
+        float wanted = SwingThatClears(pivot, boom);
+        swing = float.Lerp(swing, wanted, Smoothing.Share(wanted > swing ? 6 : 2));
+
+        var turn = Swung(swing);
+        boom = turn.Rotate(boom);
+        float free = FreeShare(pivot, boom);
+        share = MathF.Min(free, float.Lerp(share, free, Smoothing.Share(3)));
+        (Transform.Position, Transform.Rotation) = (pivot + boom * share, turn * mount.Rotation);
+    }
+
+    static float FreeShare(Vector3 pivot, Vector3 boom) =>
+        Physics.SphereCast(pivot, Clearance, boom, out var hit, boom.Length(), Layer.Ground) ? hit.Distance / boom.Length() : 1;
+
+    /// <summary>Without a player to follow, as in the end view, the boom stays hinged where it was.</summary>
+    void Follow(Transform? player)
+    {
+        if (player is null)
+        {
+            lag *= 1 - Smoothing.Share(2);
+            return;
+        }
+        float height = player.Position.Y;
+        if (head is null) followedHeight = height;
+        lag = Math.Clamp((followedHeight - height) * (1 - Smoothing.Share(7)), -MostLag, MostLag);
+        followedHeight = height + lag;
+        head = player.Position + Vector3.Up * HeadHeight;
+    }
+
+    float SwingThatClears(Vector3 pivot, Vector3 boom)
+    {
+        float most = MathF.Min(MostSwing, SteepestPitch - rig.Transform.Euler.X);
+        var (best, bestShare) = (0f, 0f);
+        for (float degrees = 0; degrees <= most && bestShare < LeastShare; degrees += SwingStep)
+        {
+            float free = FreeShare(pivot, Swung(degrees).Rotate(boom));
+            if (free > bestShare) (best, bestShare) = (degrees, free);
+        }
+        return best;
+    }
+
+    Quaternion Swung(float degrees) => Quaternion.CreateFromAxisAngle(rig.Transform.Right, float.DegreesToRadians(degrees));
+}

@@ -1,0 +1,33 @@
+namespace Emberhop.Content;
+
+/// <summary>Dresses the countdown's line: a beep for each second, and a big "GO!" when the match starts.</summary>
+sealed class CountdownBanner(Label line, Label go) : Component
+{
+    string heard = "";
+
+    /// <summary>Returns the line, for the mode's HUD manager to write.</summary>
+    public static Label AddTo(UiRect parent)
+    {
+        var banner = parent.AddRect("Countdown", Place.Top(1240, 100).At(0, -176).Pivoted(0.5f, 0.5f));
+        var line = banner.AddHeading("", 58, Place.Fill);
+        line.GameObject.Add(new BumpOnChange(line));
+        var go = banner.AddHeading("GO!", 190, Place.Center(700, 240).At(0, -60), Palette.Gold).PoppingIn();
+        go.SetActive(false);
+        banner.GameObject.Add(new CountdownBanner(line, go));
+        return line;
+    }
+
+    protected override void OnWake() => this.Listen(EventName.EVENT_START_GAME, () =>
+    {
+        Cue.Play(Cue.CountdownGo);
+        go.SetActive(true);
+        go.FadeTo(0, 0.3f).Delay(0.6f).Then(() => go.SetActive(false));
+    });
+
+    protected override void OnLateFrame()
+    {
+        if (line.Text == heard || !Time.IsFlowing) return;
+        heard = line.Text;
+        Cue.Play(Cue.CountdownBeep);
+    }
+}

@@ -1,0 +1,56 @@
+namespace Emberhop.Content;
+
+/// <summary>The first match's lesson in the controls. It starts hidden.</summary>
+sealed class Tutorial
+{
+    const float KeyHeight = 62;
+
+    public Tutorial(UiRect canvas)
+    {
+        var popup = new Popup(canvas, "HOW TO PLAY", 1640, 740);
+        Root = popup.Root.Hidden();
+        var cards = popup.Body.AddRow(Place.TopBand(440), spacing: 20);
+
+        var run = AddCard(cards, "RUN", Tone.Blue, "or the arrow keys");
+        run.AddKeyCap("W", Place.Center(0, 76).At(0, 56));
+        AddKeys(run, -24, 76, "A", "S", "D");
+
+        AddCard(cards, "LOOK", Tone.Purple, "Drag the mouse").AddImage(Icons.Mouse, Place.Center(170, 170).At(0, 16)).Wobbling();
+        AddAction(cards, "JUMP", Tone.Green, "At a wall, it climbs", Icons.Jump, "Space");
+        AddAction(cards, "KICK", Tone.Orange, "Knock rivals away", Icons.Kick, "F");
+
+        var boost = AddCard(cards, "BOOST", Tone.Pink, "Fly, shield, smash");
+        var icons = boost.AddRow(Place.Center(260, 84).At(0, 46));
+        foreach (var icon in new[] { Icons.Jetpack, Icons.Shield, Icons.Hammer }) icons.AddImage(icon, Place.Center(84, 84));
+        AddKeys(boost, -66, KeyHeight, "1", "2", "3");
+
+        popup.Body.AddText("Stay out of danger, and be there when the clock runs out!", 44, Place.BottomBand(84).At(0, 26));
+        Close = popup.AddMainButton("Let's go!", Tone.Green, Icons.Play).WithKey(Key.Escape);
+        Close.Body.AddKeyCap("Enter", Place.Right(0, 48).At(70, 4));
+    }
+
+    public GameObject Root { get; }
+
+    public Button Close { get; }
+
+    static Image AddCard(Row cards, string title, Tone tone, string hint)
+    {
+        var card = cards.AddCard(tone, Place.Center(286, 430));
+        card.AddHeading(title, 56, Place.TopBand(80).At(0, -18));
+        card.AddLabel(hint, 28, Place.BottomBand(56).Inset(16, 0).At(0, 34));
+        return card;
+    }
+
+    static void AddAction(Row cards, string title, Tone tone, string hint, Sprite icon, string key)
+    {
+        var card = AddCard(cards, title, tone, hint);
+        card.AddImage(icon, Place.Center(132, 132).At(0, 46)).Bobbing(6);
+        AddKeys(card, -66, KeyHeight, key);
+    }
+
+    static void AddKeys(Image card, float y, float height, params string[] keys)
+    {
+        var row = card.AddRow(Place.Center(260, height).At(0, y), spacing: (240 - 3 * height) / 3);
+        foreach (string key in keys) row.AddKeyCap(key, Place.Center(0, height));
+    }
+}
