@@ -15,6 +15,7 @@ public static class EmberhopApp
         BotOutfit.RegisterModels();
 
         Scenes.Register(SceneName.Loading, LoadingScene.Build);
+        Scenes.Register(SceneName.Map, MapScene.Build);
 
         Scenes.Load(SceneName.Loading);
     }

@@ -51,7 +51,7 @@ sealed class PlayerFate(CharacterControl player)
     {
         player.IsDead = true;
         player.SwitchState(player.playerDieState);
-        VibrateManager.Instance.Vibrate(DeathBuzz);
+        VibrateManager.Instance?.Vibrate(DeathBuzz);
     }
 
     void WinIfAlive()
@@ -74,7 +74,7 @@ sealed class PlayerFate(CharacterControl player)
     void OnWin()
     {
         player.hasEnd = hasWon = true;
-        VibrateManager.Instance.Vibrate(ResultBuzz);
+        VibrateManager.Instance?.Vibrate(ResultBuzz);
     }
 
     void OnLose()
@@ -84,7 +84,7 @@ sealed class PlayerFate(CharacterControl player)
         player._characterController.Move(Vector3.Zero);
         player.SwitchState(player.playerIdleState);
         player.joystick.Release();
-        VibrateManager.Instance.Vibrate(ResultBuzz);
+        VibrateManager.Instance?.Vibrate(ResultBuzz);
     }
 
     void Revive()
