@@ -5,5 +5,6 @@ public static class ItemCatalogue
 {
     public static SkinData Make() => new()
     {
+        skin = [new() { id = 0, Icon = Icons.Shirt, ShopModel = Skins.Model(0), InGameModel = PlayerTemplate.For(Skins.Model(0)) }],
     };
 }
