@@ -73,7 +73,8 @@ public static class Fx
             Rate = 10, Prewarms = true, LocalSpace = true, Sprite = EffectSprites.Star, Emitter = Emitter.Ring(0.5f), Speed = 0.1f,
             Life = 0.6f, Size = (0.3f, 0.38f), EndSize = 0.3f, Spin = 200, FadeIn = 0.1f, FadeOut = 0.1f,
         },
-    ]) { Whirl = 400 };
+    ])
+    { Whirl = 400 };
 
     /// <summary>Fits a ball of radius 0.5.</summary>
     public static Effect FireTrail { get; } = new(nameof(FireTrail), () =>

@@ -16,7 +16,12 @@ sealed class ShieldBubble : Component
         GameObject.Add(new CueOnShow(Cue.ShieldUp));
         GameObject.Add(new ParticleSystem
         {
-            Rate = 7, LocalSpace = true, Sprite = ParticleSprites.Sparkle, Emitter = Emitter.Sphere(Radius), Speed = 0.1f, Size = (0.25f, 0.4f),
+            Rate = 7,
+            LocalSpace = true,
+            Sprite = ParticleSprites.Sparkle,
+            Emitter = Emitter.Sphere(Radius),
+            Speed = 0.1f,
+            Size = (0.25f, 0.4f),
             FadeIn = 0.3f,
         });
     }

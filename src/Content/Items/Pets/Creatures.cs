@@ -63,7 +63,8 @@ static class Creatures
         for (int i = 0; i < mane.Length; i++)
             m.Sphere(0.17f, mane[i]).Sides(8).Detail(0.7f).At(head.At(new(0, 0.52f + i * 0.22f, 0)).Position + new Vector3(i % 2 * 0.16f - 0.1f, 0, 0));
         Paws(m, Gold);
-    }, m => Feathers(m, 0xA8E6FF, length: 0.26f), new(0.38f, -0.04f, -0.16f), 0.5f) { Glitter = 0xFF8FD0 };
+    }, m => Feathers(m, 0xA8E6FF, length: 0.26f), new(0.38f, -0.04f, -0.16f), 0.5f)
+    { Glitter = 0xFF8FD0 };
 
     public static PetDesign Whale => new("Bubbles", m =>
     {
@@ -91,7 +92,8 @@ static class Creatures
         m.Tube([(0, -0.2f, -0.25f, 0.17f), (0.05f, -0.32f, -0.58f, 0.1f), (0.16f, -0.12f, -0.76f, 0.04f)], Scales).Sides(6).Detail(0.4f);
         m.Lathe([(0, 0), (0.1f, 0.07f), (0.08f, 0.17f), (0, 0.33f)], (0xFFF06A, Orange)).At(0.16f, -0.13f, -0.76f).Glowing();
         Paws(m, 0xFFD9A0);
-    }, m => Membrane(m, (Orange, Gold)), new(0.36f, 0, -0.18f), 0.45f) { Glitter = Gold };
+    }, m => Membrane(m, (Orange, Gold)), new(0.36f, 0, -0.18f), 0.45f)
+    { Glitter = Gold };
 
     public static PetDesign Robot => new("Gizmo", m =>
     {

@@ -23,8 +23,13 @@ sealed class PetDesign(string name, Action<MeshBuilder> body, Action<MeshBuilder
         if (Glitter is not { } glitter) return;
         hover.Add(new ParticleSystem
         {
-            Rate = 7, Sprite = ParticleSprites.Sparkle, Colors = [Color.Hex(glitter), Color.White], Emitter = Emitter.Sphere(0.6f), Speed = 0.2f,
-            Gravity = 0.6f, Size = (0.2f, 0.35f),
+            Rate = 7,
+            Sprite = ParticleSprites.Sparkle,
+            Colors = [Color.Hex(glitter), Color.White],
+            Emitter = Emitter.Sphere(0.6f),
+            Speed = 0.2f,
+            Gravity = 0.6f,
+            Size = (0.2f, 0.35f),
         });
     }
 
