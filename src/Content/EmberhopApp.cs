@@ -16,6 +16,7 @@ public static class EmberhopApp
 
         Scenes.Register(SceneName.Loading, LoadingScene.Build);
         Scenes.Register(SceneName.Map, MapScene.Build);
+        Scenes.Register(SceneName.Home, HomeScene.Build);
 
         Scenes.Load(SceneName.Loading);
     }

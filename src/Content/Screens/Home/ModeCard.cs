@@ -1,0 +1,84 @@
+namespace Emberhop.Content;
+
+/// <summary>A mode's card. Its locks lie over the whole of it, so neither pointer nor keys get past them.</summary>
+sealed class ModeCard
+{
+    static readonly Place window = Place.Top(ModePictures.Width, ModePictures.Height).At(0, -20);
+
+    readonly UiRect slot;
+    readonly Button card, play, unlock;
+    readonly Image emblem;
+    readonly Tone tone;
+
+    public ModeCard(UiRect row, GameMode mode, string title, string motto, Tone tone, Sprite icon)
+    {
+        this.tone = tone;
+        slot = row.AddRect(title, Slot);
+        slot.PoppingIn(delay: 0.04f * row.Transform.Children.Count, from: 0.8f);
+        card = slot.AddCardButton(title, tone, Place.Fill);
+        card.GameObject.Add(new ModeChoooseUI { mode = mode });
+
+        var picture = card.Body.AddImage(ModePictures.Of(mode), window);
+        picture.AddFrame(Palette.Cream);
+        emblem = picture.AddImage(icon, Place.Bottom(104, 104).At(0, -44));
+        card.Body.AddHeading(title, 46, Place.BottomBand(60).Inset(18, 0).At(0, 184));
+        card.Body.AddLabel(motto, 28, Place.BottomBand(44).Inset(18, 0).At(0, 140));
+
+        play = card.Body.AddButton("PLAY", Tone.Green, ActionPlace).OnClick(card, card.Click);
+        play.Focusable = false;
+        unlock = AddAdLock(mode);
+    }
+
+    public static Place Slot => Place.Center(336, 720);
+
+    static Place ActionPlace => Place.Bottom(264, 100).At(0, 34).Pivoted(0.5f, 0.5f);
+
+    /// <summary>Lets Enter choose the card, or unlock it.</summary>
+    public void AsMain()
+    {
+        card.WithKey(Key.Enter);
+        unlock.WithKey(Key.Enter);
+    }
+
+    public void WithLevel(int level) => card.Body.AddBadge($"Level {level}", Tone.Gold, Place.Top(170, 56).At(0, 18));
+
+    public void WithCountdown()
+    {
+        var cover = AddCover("Countdown");
+        var description = cover.AddHeading("Opens in", 40, Place.TopBand(56).At(0, -190));
+        var time = cover.AddHeading("00:00", 84, Place.TopBand(110).At(0, -244), Palette.Gold);
+        cover.AddImage(Icons.Clock, Place.Top(120, 120).At(0, -64)).Wobbling();
+        cover.AddButton("LOCKED", Tone.Grey, ActionPlace).Interactable = false;
+
+        slot.GameObject.Add(new CheckTimeOpen
+        {
+            moreGamesBtn = play,
+            Description = description,
+            TimeTxt = time,
+            LockObj = cover.Hidden(),
+            UnlockFX_GO = slot.AddConfetti(Place.Center(0, 0)).With(new CueOnShow(Cue.Reward) { Flat = true }).Hidden(),
+            mirrorFX_GO = card.Body.AddSparkles(window, count: 4).GameObject.Hidden(),
+            buttonBG = card.Face,
+            buttonText = emblem,
+            backgrounds = [Faces.Card(Tone.Grey), Faces.Card(tone)],
+            texts = [Icons.Lock, emblem.Sprite!],
+        });
+    }
+
+    Button AddAdLock(GameMode mode)
+    {
+        var cover = AddCover("Ad lock");
+        cover.AddImage(Icons.Lock, Place.Top(170, 170).At(0, -90));
+        cover.AddHeading("Watch an ad", 38, Place.TopBand(56).At(0, -280));
+        var button = cover.AddAdButton("Unlock", ActionPlace);
+        cover.With(new CanvasGroup()).Add(new ModeAdsUnlock { mode = mode, unlockBtn = button });
+        return button;
+    }
+
+    GameObject AddCover(string name)
+    {
+        var cover = slot.AddRect(name, Place.Fill).Blocking();
+        cover.AddImage(Palette.Ink.WithAlpha(0.62f), window);
+        return cover.GameObject;
+    }
+}
