@@ -7,9 +7,8 @@ public static class BotOutfit
 
     static void Equip(GameObject model)
     {
-        model.Transform.FindChild("Back")!.GameObject.Child(BotLink.JetPackName).Hidden().Add(new CueOnShow(Cue.HammerWhoosh));
-        model.Child(BotLink.ShieldName, new(0, 1, 0)).Hidden().Add(new CueOnShow(Cue.ShieldUp));
-        model.Transform.FindChild("Hand")!.GameObject.Child(BotLink.HammerName).Hidden().Add(new CueOnShow(Cue.HammerWhoosh));
+        var gear = new BoosterGear(model, isPlayer: false);
+        (gear.Jetpack.Name, gear.Shield.Name, gear.Hammer.Name) = (BotLink.JetPackName, BotLink.ShieldName, BotLink.HammerName);
         model.Add<BotLink>().GETDATA();
     }
 }

@@ -17,8 +17,6 @@ public abstract class BaseBot : Component, EventListener
 
     /// <summary>The shortest and the longest wait between boosters, in seconds.</summary>
     public float TimeMinuseItem = 8, TimeMaxuseItem = 15;
-    public Sprite?[] emojiSad = new Sprite?[2];
-    public Sprite? emojiFun;
 
     protected NavAgent agent = null!;
     protected Rigidbody rb = null!;
@@ -225,7 +223,7 @@ public abstract class BaseBot : Component, EventListener
     {
         if (isDead) return;
         isDead = true;
-        emoji.Sprite = emojiSad[0];
+        emoji.Sprite = GameManager.Instance.emojiSad[0];
         death();
     }
 
@@ -254,7 +252,7 @@ public abstract class BaseBot : Component, EventListener
         if (anim?.State != clip) CrossFade(clip, 0.15f);
     }
 
-    protected void ShowEmoji(Sprite? sprite, float seconds)
+    protected void ShowEmoji(Sprite sprite, float seconds)
     {
         emoji.Sprite = sprite;
         emoji.SetActive(true);
@@ -262,7 +260,7 @@ public abstract class BaseBot : Component, EventListener
         emojiHiding = AfterReal(seconds, () => emoji.SetActive(false));
     }
 
-    protected void ShowSadEmoji() => ShowEmoji(emojiSad[Chance.Below(2)], seconds: 2);
+    protected void ShowSadEmoji() => ShowEmoji(GameManager.Instance.emojiSad[Chance.Below(2)], seconds: 2);
 
     /// <summary>The bot's share of its map's checkpoints.</summary>
     protected List<Transform> DrawCheckpoints() =>

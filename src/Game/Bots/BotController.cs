@@ -50,7 +50,7 @@ public sealed class BotController : RoamingBot, ICheckGround
         if (!agent.Enabled) return;
         startAttack = true;
         GetAnim()?.SetTrigger(AnimationName.Kick);
-        ShowEmoji(emojiFun, seconds: 2);
+        ShowEmoji(GameManager.Instance.emojiFun, seconds: 2);
         var towardKicker = -DirectionTo(target);
         AfterReal(0.25, () => Bus.Raise(EventName.GOT_KICK, new(gameObject: target, vector3Value: towardKicker)));
         AfterReal(1.5, () =>

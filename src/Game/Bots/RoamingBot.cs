@@ -58,7 +58,7 @@ public abstract class RoamingBot : BaseBot, IAttacker, IBeAttacked
         GetAnim()?.SetTrigger(AnimationName.Dash);
         LetGo();
         rb.AddForce(Transform.Forward * DashImpulse, ForceMode.Impulse);
-        ShowEmoji(emojiFun, seconds: 1.5f);
+        ShowEmoji(GameManager.Instance.emojiFun, seconds: 1.5f);
         AfterReal(1.5, () =>
         {
             startAttack = isDashing = false;

@@ -76,6 +76,23 @@ public class BotEquipmentTests : BotTest
     }
 
     [Fact]
+    public void SomeBotsHaveAPetAndEachPetGoesWithItsOwnBot()
+    {
+        var bots = Enumerable.Range(0, 50).Select(i => PlainBot(new(i % 10 * 2 - 9, 0, i / 10 * 2))).ToList();
+        Enter(GameMode.LAVA);
+        static int Pets() => Scene.FindAllInChildren<PetControl>().Count(pet => pet.IsLive);
+        Assert.InRange(Pets(), 12, 28);
+
+        foreach (var bot in bots)
+        {
+            int before = Pets();
+            Tell(EventName.EVENT_LAVA_HIT, bot);
+            Assert.InRange(before - Pets(), 0, 1);
+        }
+        Assert.Equal(0, Pets());
+    }
+
+    [Fact]
     public void TheFinderKeepsTheNearestOpponentThatItLastSaw()
     {
         var (far, near) = (Dummy(new(6, 0, 0)), Dummy(new(0, 0, 3)));

@@ -63,7 +63,11 @@ public abstract class BotTest : EngineTest
         Map[] maps = [new() { id = 1, skyboxMat = new(), mapSpawnPos = default, MapCheckPoint = new("", _ => { }), checkPointPerBot = 9 }];
         var catalogue = new MapData { data = maps, mapMeteo = maps, mapDash = maps, mapRuns = maps, mapAvalanches = maps };
         Scene.Child("Data").Add(new DataManager { MapData = catalogue, SkinData = new(), CurrentMode = mode, currentMapID = 1 });
+
+        // Switched off, the manager lends its emojis but builds no match of its own.
+        Scene.Child("Match").Add(new GameManager { emojiSad = [Icons.EmojiSad, Icons.EmojiCry], emojiFun = Icons.EmojiFun, Enabled = false });
         BotOutfit.RegisterModels();
+        Assets.Register(Player_Pet.AddressOf(-1), () => new Template("Pet", pet => pet.Add<PetControl>()));
         Map.Transform.SetParent(Scene.Transform);
         Tick(3);
     }

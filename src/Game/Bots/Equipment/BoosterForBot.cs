@@ -78,6 +78,7 @@ public class BoosterForBot : Component
     {
         isFlying = true;
         _Controller.GetAnim()?.SetBool(AnimationName.Fly, true);
+        Transform.Face((endPos - Transform.Position).Flat);
         var controlPoint = (Transform.Position + endPos) / 2 + Vector3.Up * flightHeight;
         for (float t = 0; t < 1;)
         {
