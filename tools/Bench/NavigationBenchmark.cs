@@ -22,11 +22,13 @@ sealed class NavigationBenchmark : Benchmark
 
         var spots = map.Transform.Children.Select(block => Navigation.Nearest(block.Position, 20)!.Value).ToList();
         var path = new NavPath();
-        yield return new("A path across it", Milliseconds(2000, () => Navigation.Mesh!.FindPath(Chance.Pick(spots), Chance.Pick(spots), path)), 0.2, "ms");
+        yield return new("A path across it", Milliseconds(2000, FindPath), 0.2, "ms");
 
         var agents = spots.Take(10).Select(spot => Scenes.Root.Child("Walker", spot).Add(new NavAgent { Speed = 5 })).ToList();
         yield return new("Step 10 agents on it", Milliseconds(3000, Roam), 0.02, "ms");
         yield return new("Allocated in that step", Bytes(3000, Roam), 16, "B");
+
+        void FindPath() => Navigation.Mesh!.FindPath(Chance.Pick(spots), Chance.Pick(spots), path);
 
         void Roam()
         {

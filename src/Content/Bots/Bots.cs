@@ -49,7 +49,8 @@ public static class Bots
         (bot.Tag, bot.Layer, bot.Transform.LocalEuler) = (Tag.BOT, Layer.Bot, new(0, yaw, 0));
         bot.Add(new CapsuleCollider { Radius = Radius, Height = Height });
         bot.Add(new Rigidbody { IsKinematic = true, FreezeRotation = true });
-        bot.Add(new NavAgent { Speed = speed * (0.92f + number * 3 % 5 * 0.04f), BaseOffset = Height / 2, Radius = 0.55f, StoppingDistance = 0.3f });
+        float pace = 0.92f + number * 3 % 5 * 0.04f;
+        bot.Add(new NavAgent { Speed = speed * pace, BaseOffset = Height / 2, Radius = 0.55f, StoppingDistance = 0.3f });
         bot.Child("Name", new(0, 1.62f, 0)).Add(new WorldLabel { Height = 0.24f });
         bot.Child("Emoji", new(0, 2.25f, 0)).Hidden().Add(new SpriteRenderer { Size = new(0.8f), FacesCamera = true });
         bot.Add(new BotEffects(Fx.Dizzy.AddTo(bot, new(0, 0.9f, 0)).Hidden()));

@@ -10,16 +10,17 @@ public sealed class Player_Pet : Component
     public static string AddressOf(int id) => FormattableString.Invariant($"{PathLoad}{id}.template");
 
     /// <summary>Loads a pet and has it follow <paramref name="owner"/>.</summary>
-    public static void Summon(int id, Component owner, Action<GameObject>? arrived = null) => Assets.LoadAsync<Template>(AddressOf(id), owner, loaded =>
-    {
-        if (loaded?.Spawn() is not { } pet)
+    public static void Summon(int id, Component owner, Action<GameObject>? arrived = null) =>
+        Assets.LoadAsync<Template>(AddressOf(id), owner, loaded =>
         {
-            Log.Error("Failed to load addressable asset.");
-            return;
-        }
-        pet.Find<PetControl>()?.SetFollowPos(owner.Transform);
-        arrived?.Invoke(pet);
-    });
+            if (loaded?.Spawn() is not { } pet)
+            {
+                Log.Error("Failed to load addressable asset.");
+                return;
+            }
+            pet.Find<PetControl>()?.SetFollowPos(owner.Transform);
+            arrived?.Invoke(pet);
+        });
 
     public void LoadPet(int ID) => Summon(ID, this);
 

@@ -3,7 +3,8 @@ namespace Emberhop.Game;
 /// <summary>A fan of eight level rays that waits for someone to stay in it. A bot has one, however often it is started.</summary>
 sealed class AttackScan
 {
-    static readonly Vector3[] fan = [new(0, 0, 1), new(0, 0, -1), new(1, 0, 0), new(-1, 0, 0), new(1, 0, 1), new(-1, 0, 1), new(1, 0, -1), new(-1, 0, -1)];
+    static readonly Vector3[] fan =
+        [new(0, 0, 1), new(0, 0, -1), new(1, 0, 0), new(-1, 0, 0), new(1, 0, 1), new(-1, 0, 1), new(1, 0, -1), new(-1, 0, -1)];
 
     Quaternion? facing;
     float hitTime;
