@@ -3,7 +3,11 @@ namespace Emberhop.Playtest;
 // The player's hands.
 public sealed partial class Driver
 {
+    readonly Autopilot autopilot = new();
     Monkey? monkey;
+
+    /// <summary>While on, a pilot plays every match to win.</summary>
+    public void SetPilot(bool on) => autopilot.IsOn = on;
 
     /// <summary>Scrolls the target into view, and presses and releases the pointer at its centre.</summary>
     public void Tap(Target target)

@@ -69,6 +69,7 @@ public sealed partial class Driver(DriverOptions options, Action<Line> report) :
         for (int i = 0; i < count; i++)
         {
             calendar.Ticks++;
+            if (!App.IsInBackground) autopilot.Act();
             stats.Measure(RunFrame);
         }
     }

@@ -19,6 +19,7 @@ static class Commands
         "tap" => With(new Target(words.Next("TARGET")), (game, target) => game.Tap(target)),
         "hold" => With(ParseKeys(words.Next("KEY")), words.Seconds(), (game, keys, seconds) => game.HoldKeys(seconds, keys)),
         "start" => With(words.Name<GameMode>("MODE"), (int)words.Number("N"), (game, mode, number) => game.Start(mode, number)),
+        "pilot" => With(words.OnOrOff(), (game, on) => game.SetPilot(on)),
         "monkey" => With(words.Seconds(), (game, seconds) => game.Monkey(seconds)),
         "raise" => With(words.Next("EVENT"), (game, name) => game.Raise(name)),
         "print" => ParsePrint(words),

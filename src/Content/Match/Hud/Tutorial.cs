@@ -11,22 +11,22 @@ sealed class Tutorial
         Root = popup.Root.Hidden();
         var cards = popup.Body.AddRow(Place.TopBand(440), spacing: 20);
 
-        var run = AddCard(cards, "RUN", Tone.Blue, "or the arrow keys");
+        var run = AddCard(cards, "RUN", Tone.Blue, "or arrow keys");
         run.AddKeyCap("W", Place.Center(0, 76).At(0, 56));
         AddKeys(run, -24, 76, "A", "S", "D");
 
         AddCard(cards, "LOOK", Tone.Purple, "Drag the mouse").AddImage(Icons.Mouse, Place.Center(170, 170).At(0, 16)).Wobbling();
-        AddAction(cards, "JUMP", Tone.Green, "At a wall, it climbs", Icons.Jump, "Space");
-        AddAction(cards, "KICK", Tone.Orange, "Knock rivals away", Icons.Kick, "F");
+        AddAction(cards, "JUMP", Tone.Green, "and climb ledges", Icons.Jump, "Space");
+        AddAction(cards, "KICK", Tone.Orange, "Boot your rivals", Icons.Kick, "F");
 
-        var boost = AddCard(cards, "BOOST", Tone.Pink, "Fly, shield, smash");
+        var boost = AddCard(cards, "BOOST", Tone.Pink, "Fly, block, smash");
         var icons = boost.AddRow(Place.Center(260, 84).At(0, 46));
         foreach (var icon in new[] { Icons.Jetpack, Icons.Shield, Icons.Hammer }) icons.AddImage(icon, Place.Center(84, 84));
         AddKeys(boost, -66, KeyHeight, "1", "2", "3");
 
-        popup.Body.AddText("Stay out of danger, and be there when the clock runs out!", 44, Place.BottomBand(84).At(0, 26));
+        popup.Body.AddText("Stay out of danger and outlast your rivals!", 44, Place.BottomBand(84).At(0, 26));
         Close = popup.AddMainButton("Let's go!", Tone.Green, Icons.Play).WithKey(Key.Escape);
-        Close.Body.AddKeyCap("Enter", Place.Right(0, 48).At(70, 4));
+        Close.WithKeyCap("Enter");
     }
 
     public GameObject Root { get; }
