@@ -1,0 +1,49 @@
+namespace Emberhop.Game.Tests;
+
+public sealed class CameraTests : ArenaTest
+{
+    static Transform Eye => Camera.Main!.Transform;
+
+    static bool SeesPlayer => Camera.Main!.ToScreen(Position) is { } at && new Area(Vector2.Zero, Screen.Size).Contains(at)
+        && !Physics.Raycast(Position + Vector3.Up * 0.7f, Eye.Position - Position - Vector3.Up * 0.7f, out _, Eye.Position.DistanceTo(Position), Layer.Ground);
+
+    [Fact]
+    public void ADragTurnsTheViewWithinItsLimitsAndTheJoystickFollowsIt()
+    {
+        Enter();
+        var rig = Scenes.Find<CameraController>()!;
+        (rig._isLimitYRotation, rig._YLimit) = (true, 90);
+        Driver.Drag(new(400, 600), new(1000, 100), 0.5);
+        Assert.Equal(15 - rig._upRotationOffset, rig.Transform.Euler.X, 0.1);
+        Assert.Equal(90, rig.Transform.Euler.Y, 0.1);
+
+        Play("hold W 1");
+        Assert.True(Position.Flat.DistanceTo(new(5.5f, 0, 0)) < 0.1f, $"{Position}");
+    }
+
+    [Fact]
+    public void AWallBehindThePlayerNeverHidesIt()
+    {
+        Enter(terrain: map => Block(map, new(0, 8, -14), width: 12));
+        Input.Post(InputEvent.KeyDown(Key.S));
+        for (int tick = 0; tick < 200; tick++)
+        {
+            Driver.Tick();
+            Assert.True(Eye.Position.Z > -8 || Eye.Position.Y > 8, $"The camera is in the wall, at {Eye.Position}.");
+        }
+        Assert.NotNull(Camera.Main!.ToScreen(Position));
+    }
+
+    [Fact]
+    public void TheEndViewLooksAtThePlayerAndAReviveReturnsBehindIt()
+    {
+        Enter();
+        var following = Eye.Position;
+        Play("raise OnLoseGame\nwait 1");
+        Assert.True(SeesPlayer);
+        Assert.True(Eye.Position.DistanceTo(following) > 1);
+
+        Play("raise OnResume\nwait 0.3");
+        Assert.True(Eye.Position.DistanceTo(following) < 0.05f);
+    }
+}
