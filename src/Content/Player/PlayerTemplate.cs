@@ -16,9 +16,9 @@ public static class PlayerTemplate
 
         var body = root.Child("Body", AboveFeet(0)).With(new SmoothTurn());
         var model = skinModel.Spawn(body);
-        var hammer = model.Transform.FindChild("Hand")!.GameObject.Child("Hammer").Hidden();
-        hammer.Add(new Hammer_SkinLoader { parent = hammer.Transform });
-        Trigger(hammer, "Sweep", new(0, 0.6f, 0), new SphereCollider { Radius = 1.1f }).Tag = Tag.HAMMER;
+        var gear = new BoosterGear(model, isPlayer: true);
+        gear.Hammer.Add(new Hammer_SkinLoader { parent = gear.Hammer.Transform });
+        Trigger(gear.Hammer, "Sweep", new(0, 0.6f, 0), new SphereCollider { Radius = 1.1f }).Tag = Tag.HAMMER;
 
         var foot = Trigger(root, "Foot", AboveFeet(0.8f, ahead: 0.85f), new SphereCollider { Radius = 0.75f }).Hidden();
         foot.Tag = Tag.FOOT;
@@ -27,12 +27,18 @@ public static class PlayerTemplate
         {
             model = body,
             footCollider = foot,
-            shield = model.Child("Shield").Hidden(),
-            hammer = hammer,
-            jetPack = model.Child("JetPack").Hidden(),
+            shield = gear.Shield,
+            hammer = gear.Hammer,
+            jetPack = gear.Jetpack,
             emoji = body.Child("Emoji", new(0, 2.75f, 0)).Add(new SpriteRenderer { Size = new(0.9f), FacesCamera = true }),
         });
         root.With(new MainChar()).With(new Player_Pet()).With(new ScaleUpListener());
+        root.Add(new PlayerEffects(player, model.Get<Animator>())
+        {
+            Dust = Fx.RunDust.AddTo(body).Hidden(),
+            Stars = Fx.Dizzy.AddTo(body, new(0, 1.3f, 0)).Hidden(),
+            Flame = gear.Flame,
+        });
         AddLedgeProbes(player);
         PlayerMarker.AddTo(player, body);
     }
