@@ -13,6 +13,7 @@ public static class EmberhopApp
         AdAssets.Register();
 
         BotOutfit.RegisterModels();
+        Pets.Register();
 
         Scenes.Register(SceneName.Loading, LoadingScene.Build);
         Scenes.Register(SceneName.Map, MapScene.Build);

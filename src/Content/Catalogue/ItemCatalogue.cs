@@ -36,9 +36,10 @@ public static class ItemCatalogue
         InGameModel = PlayerTemplate.For(Skins.Model(id)),
     };
 
-    static PET Pet(int id) => new() { id = id, Icon = ItemIcons.Pet(id), ShopModel = Pets.Model(id), InGameModel = Pets.Model(id) };
+    static PET Pet(int id) => new() { id = id, Icon = ItemIcons.Pet(id), ShopModel = Pets.Model(id), InGameModel = Pets.Follower(id) };
 
-    static Weapon Weapon(int id) => new() { id = id, Icon = ItemIcons.Weapon(id), ShopModel = Weapons.Model(id), InGameModel = Weapons.Model(id) };
+    static Weapon Weapon(int id) =>
+        new() { id = id, Icon = ItemIcons.Weapon(id), ShopModel = Weapons.Model(id), InGameModel = Weapons.Model(id) };
 
     static FloatSkin Float(int id) => new()
     {

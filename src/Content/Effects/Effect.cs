@@ -3,7 +3,7 @@ namespace Emberhop.Content;
 /// <summary>Layers of particles, drawn in the order given, and the sound that goes with them.</summary>
 public sealed class Effect(string name, Func<ParticleSystem[]> layers, string? sound = null)
 {
-    readonly PerLaunch<ParticleSystem[]?> shared = new();
+    PerLaunch<ParticleSystem[]?> Shared => field ??= new();
 
     /// <summary>Degrees a second by which a copy turns about its upright axis.</summary>
     public float Whirl { get; init; }
@@ -24,7 +24,7 @@ public sealed class Effect(string name, Func<ParticleSystem[]> layers, string? s
     /// </summary>
     public void Play(Vector3 at, float scale = 1)
     {
-        if (shared.Value is not { } emitters || emitters[0].IsDestroyed) shared.Value = emitters = MakeEmitters();
+        if (Shared.Value is not { } emitters || emitters[0].IsDestroyed) Shared.Value = emitters = MakeEmitters();
         var place = emitters[0].Transform;
         (place.Position, place.LocalScale) = (at, new(scale));
         foreach (var emitter in emitters) emitter.Emit(emitter.Burst);

@@ -27,7 +27,7 @@ public static class Floats
     /// <summary>A strip of the ring's skin between two angles round its tube: 0 is the outer edge, 90 the top and 180 the hole.</summary>
     static Shape Skin(MeshBuilder m, Paint paint, float from = -180, float to = 180, float lift = 0, float degrees = 360)
     {
-        int steps = (int)MathF.Ceiling((to - from) / 40);
+        int steps = (int)MathF.Ceiling((to - from) / 45);
         return m.Lathe([.. Enumerable.Range(0, steps + 1).Select(i => OnTube(float.Lerp(from, to, (float)i / steps), lift))], paint, degrees).Sides(Sides);
     }
 
@@ -55,14 +55,20 @@ public static class Floats
     static void Donut(MeshBuilder m)
     {
         Skin(m, (0xD98A3C, 0xF7C272), to: 60);
-        Skin(m, (0xFF5FA2, 0xFF8FC0), from: 15, to: 180, lift: 0.018f);
-        m.Ellipsoid(0.09f, 0.11f, 0.035f, 0xFF5FA2).Sides(6).Detail(0.5f).At(Front(12, -0.01f)).Around(8);
+        Skin(m, (0xFF5FA2, 0xFF8FC0), from: 15, to: 180, lift: 0.018f).Changed(Dripping);
         uint[] sprinkles = [White, Gold, 0x35C4FF, 0x6BE675];
         for (int i = 0; i < sprinkles.Length; i++)
         {
             var (paint, over, twist) = (sprinkles[i], 50 + i * 23, i * 55 + 20);
             m.Group(g => g.Box(0.13f, 0.035f, 0.04f, paint).Turned(Quaternion.Euler(90 - over, 0, 0) * Quaternion.Euler(0, twist, 0)).At(Front(over, 0.02f)))
                 .Turned(0, i * 47, 0).Around(5);
+        }
+
+        static Vertex Dripping(Vertex icing)
+        {
+            var at = icing.Position;
+            bool onRim = at.Y < 0.1f && at.WithY(0).Length() > Radius;
+            return onRim ? icing with { Position = at.WithY(0.02f + 0.06f * MathF.Cos(6 * MathF.Atan2(at.X, at.Z))) } : icing;
         }
     }
 
@@ -78,7 +84,8 @@ public static class Floats
 
     static void Tyre(MeshBuilder m)
     {
-        m.Lathe([(0.42f, -0.2f), (0.7f, -0.23f), (0.8f, -0.16f), (0.82f, 0), (0.8f, 0.16f), (0.7f, 0.23f), (0.42f, 0.2f)], 0x45405C).Sides(Sides);
+        m.Lathe([(0.42f, -0.2f), (0.7f, -0.23f), (0.8f, -0.16f), (0.82f, 0), (0.8f, 0.16f), (0.7f, 0.23f), (0.42f, 0.2f)], 0x45405C)
+            .Sides(Sides);
         m.Lathe([(0.47f, 0.2f), (0.44f, 0.245f), (0.36f, 0.21f), (0.36f, -0.21f), (0.44f, -0.22f)], 0xDDE5F5).Sides(Sides);
         m.Disc(0.64f, Gold, hole: 0.57f).Sides(Sides).At(0, 0.23f, 0).Glowing(0.3f);
         m.Box(0.17f, 0.2f, 0.09f, 0x2F2A44).Turned(-14, 0, 24).At(0, 0.1f, 0.81f).Around(16);
@@ -101,9 +108,9 @@ public static class Floats
         m.Group(side =>
         {
             side.Sphere(0.14f, White).At(0.19f, 0.36f, 0.7f).Glowing(0.3f);
-            side.Eye(0x2FA8FF).Scaled(0.8f, 0.7f, 1).At(0.19f, 0.37f, 0.84f);
-            side.Ellipsoid(0.13f, 0.12f, 0.25f, shell).Turned(0, -12, 0).At(0.72f, 0.17f, 0.78f);
-            side.Cone(0.09f, 0.3f, shell).Turned(90, -35, 0).At(0.52f, 0.17f, 0.82f);
+            side.Eye(0x2FA8FF).Scaled(0.8f, 0.7f, 1).At(0.19f, 0.37f, 0.835f);
+            side.Ellipsoid(0.13f, 0.12f, 0.25f, shell).Turned(0, -12, 0).At(0.62f, 0.17f, 0.68f);
+            side.Cone(0.09f, 0.3f, shell).Turned(90, -35, 0).At(0.44f, 0.17f, 0.8f);
             for (int leg = 0; leg < 3; leg++)
                 side.Group(g => g.Cone(0.08f, 0.34f, shell).Sides(6).Turned(0, 0, -115).At(0.94f, -0.05f, 0)).Turned(0, leg * 24 - 8, 0);
         }).Mirrored();
@@ -114,7 +121,8 @@ public static class Floats
     {
         const uint Plume = 0xFF8FBE;
         Skin(m, (0xF5508F, Plume));
-        m.Tube([(0, 0.05f, 0.66f, 0.16f), (0, 0.3f, 0.86f, 0.1f), (0, 0.56f, 0.76f, 0.085f), (0, 0.8f, 0.86f, 0.09f)], Plume).Sides(7).Detail(0.6f);
+        m.Tube([(0, 0.05f, 0.66f, 0.16f), (0, 0.3f, 0.86f, 0.1f), (0, 0.56f, 0.76f, 0.085f), (0, 0.8f, 0.86f, 0.09f)], Plume).Sides(7)
+            .Detail(0.6f);
         Head(m, new(0, 0.84f, 0.9f), 0.19f, Plume, 0xA03CF0);
         m.Tube([(0, 0.79f, 1.05f, 0.07f), (0, 0.76f, 1.19f, 0.06f), (0, 0.64f, 1.25f, 0.02f)], (Ink, White)).Sides(6).Detail(0.5f);
         m.Ellipsoid(0.06f, 0.15f, 0.33f, 0xFFC6DE).Turned(20, 0, -20).At(0.85f, 0.14f, -0.1f).Mirrored();

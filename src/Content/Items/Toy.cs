@@ -24,7 +24,8 @@ static class Toy
 
     public static void ToySmile(this MeshBuilder m, Ovoid head, float height) => head.Wrap(m, face =>
     {
-        face.Extrude(Outlines.Smooth(Outlines.Symmetric([(0, -0.1f), (0.06f, -0.07f), (0.085f, 0.01f), (0, 0)])), 0.01f, 0x6B1530).At(0, height, 0.01f);
+        face.Extrude(Outlines.Smooth(Outlines.Symmetric([(0, -0.1f), (0.06f, -0.07f), (0.085f, 0.01f), (0, 0)])), 0.01f, 0x6B1530)
+            .At(0, height, 0.01f);
         face.Spot(0.036f, 0.022f, 0xFF7088).At(0, height - 0.06f, 0.02f).Glowing(0.3f);
     });
 }

@@ -40,7 +40,7 @@ public static class Weapons
 
     static void FryingPan(MeshBuilder m)
     {
-        Handle(m, 0.5f, 0xC5CEE0, Red);
+        Handle(m, 0.46f, 0xC5CEE0, Red);
         m.Group(pan =>
         {
             pan.Lathe([(0, -0.06f), (0.34f, -0.06f), (0.42f, 0.07f), (0.39f, 0.07f)], (0xC22540, Red)).Sides(22);
@@ -58,7 +58,8 @@ public static class Weapons
         uint[] flavours = [0xFF4F8B, 0xFFF4E0, 0x35C4FF, Gold];
         for (int i = 0; i < flavours.Length; i++)
         {
-            m.Tube([.. Enumerable.Range(0, 8).Select(Coil)], flavours[i]).Sides(6).Detail(0.55f).Scaled(1, 1, 1.5f).Turned(0, 0, 90 * i).At(0, 0.88f, 0);
+            m.Tube([.. Enumerable.Range(0, 8).Select(Coil)], flavours[i]).Sides(6).Detail(0.55f).Scaled(1, 1, 1.5f).Turned(0, 0, 90 * i)
+                .At(0, 0.88f, 0);
         }
         m.Cylinder(0.34f, 0.1f, 0xFF4F8B).Sides(14).Turned(90, 0, 0).At(0, 0.88f, 0);
 
@@ -91,11 +92,11 @@ public static class Weapons
     {
         var outline = Outlines.Smooth(Outlines.Symmetric(
             [(0, 1.3f), (0.36f, 1.28f), (0.4f, 0.98f), (0.18f, 0.84f), (0.35f, 0.66f), (0.27f, 0.42f), (0.13f, 0.64f), (0, 0.64f)]));
-        m.Extrude(outline, 0.15f, 0xA03CF0, bevel: 0.04f);
+        m.Extrude(outline, 0.15f, 0x14D2B4, bevel: 0.04f);
         m.Extrude(outline, 0.02f, White).Scaled(0.58f, 0.58f, 1).At(0, 0.38f, 0.075f);
         m.Box(0.1f, 0.85f, 0.07f, 0x8A4B2A).At(0, 0.36f, 0.06f);
         m.Box(0.1f, 0.014f, 0.01f, Gold).At(0, 0.05f, 0.097f).Row(7, 0, 0.11f, 0);
-        m.Box(0.17f, 0.22f, 0.07f, 0xA03CF0, round: 0.03f).At(0, -0.14f, 0.05f);
+        m.Box(0.17f, 0.22f, 0.07f, 0x14D2B4, round: 0.03f).At(0, -0.14f, 0.05f);
         m.Box(0.27f, 0.035f, 0.03f, Gold).At(0, -0.2f, 0.05f).Row(3, 0, 0.06f, 0);
         m.Box(0.16f, 0.05f, 0.04f, Ink).At(0, 0.87f, 0.09f).Row(2, 0, 0.13f, 0);
         m.Star(0.07f, Gold).At(0.25f, 1.14f, 0.08f).Glowing(0.5f);

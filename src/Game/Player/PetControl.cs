@@ -7,6 +7,8 @@ public sealed class PetControl : Component
 
     Transform? _FollowPos;
 
+    public Transform? FollowPos => _FollowPos;
+
     public void SetFollowPos(Transform trans) => _FollowPos = trans;
 
     protected override void OnFrame()

@@ -13,15 +13,16 @@ static class Creatures
         m.ToyFace(head, 0xB5651D, height: 0.06f);
         m.Cone(0.085f, 0.16f, 0xFF6A1F).Scaled(1.2f, 1, 0.8f).Turned(90, 0, 0).At(0, -0.05f, 0.49f);
         for (int i = -1; i <= 1; i++) m.Ellipsoid(0.045f, 0.14f, 0.05f, 0xFFB01F).Turned(0, 0, -32 * i).At(0.08f * i, 0.48f, 0.03f);
-        m.Lathe([(0, -0.58f), (0.25f, -0.53f), (0.42f, -0.39f), (0.47f, -0.2f)], 0xFFF8EC).Sides(16).Changed(vertex => vertex.Position.Y < -0.21f
+        m.Lathe([(0, -0.58f), (0.25f, -0.53f), (0.42f, -0.39f), (0.47f, -0.2f)], 0xFFF8EC).Sides(16)
+            .Changed(vertex => vertex.Position.Y < -0.21f
             ? vertex
             : vertex with { Position = vertex.Position.WithY(-0.24f + 0.06f * MathF.Cos(8 * MathF.Atan2(vertex.Position.X, vertex.Position.Z))) });
     }, m => Feathers(m, 0xFFD22E, length: 0.17f), new(0.41f, -0.06f, -0.04f), 0.2f);
 
     public static PetDesign Bat => new("Echo", m =>
     {
-        const uint Fur = 0x9B6BF0;
-        head.Solid(m, (0x6A3CC8, Fur));
+        const uint Fur = 0xB890FF;
+        head.Solid(m, (0x8A5CE8, Fur));
         m.ToyFace(head, 0xFF4F8B);
         m.ToySmile(head, -0.15f);
         m.Cone(0.025f, 0.07f, White).Sides(4).Turned(180, 0, 0).At(0.045f, -0.18f, 0.425f).Mirrored().Glowing(0.5f);
@@ -31,7 +32,7 @@ static class Creatures
             ear.Cone(0.12f, 0.3f, 0xFFA6CE).Scaled(1, 1, 0.4f).At(0, -0.01f, 0.06f);
         }).Turned(0, 0, -22).At(0.28f, 0.48f, 0).Mirrored();
         Paws(m, 0x52309E);
-    }, m => Membrane(m, (0x52309E, 0xD86BE8)), new(0.38f, -0.05f, -0.1f), 0.34f);
+    }, m => Membrane(m, (0x3A2278, 0xF06BD8)), new(0.38f, -0.05f, -0.1f), 0.34f);
 
     public static PetDesign Ghost => new("Wisp", m =>
     {
@@ -61,7 +62,8 @@ static class Creatures
         m.Cone(0.1f, 0.24f, (Coat, 0xFFB8D8)).Scaled(1, 1, 0.6f).Turned(0, 0, -28).At(0.31f, 0.41f, 0).Mirrored();
         uint[] mane = [0xFF5FA2, Orange, 0x6BE675, 0x35C4FF, 0xB46BFF];
         for (int i = 0; i < mane.Length; i++)
-            m.Sphere(0.17f, mane[i]).Sides(8).Detail(0.7f).At(head.At(new(0, 0.52f + i * 0.22f, 0)).Position + new Vector3(i % 2 * 0.16f - 0.1f, 0, 0));
+            m.Sphere(0.17f, mane[i]).Sides(8).Detail(0.7f)
+                .At(head.At(new(0, 0.52f + i * 0.22f, 0)).Position + new Vector3(i % 2 * 0.16f - 0.1f, 0, 0));
         Paws(m, Gold);
     }, m => Feathers(m, 0xA8E6FF, length: 0.26f), new(0.38f, -0.04f, -0.16f), 0.5f)
     { Glitter = 0xFF8FD0 };
@@ -75,7 +77,8 @@ static class Creatures
         m.ToySmile(head, -0.07f);
         m.Tube([(0, -0.08f, -0.2f, 0.28f), (0, -0.05f, -0.56f, 0.15f), (0, 0.2f, -0.72f, 0.07f)], Blue).Sides(8).Detail(0.5f);
         m.Ellipsoid(0.18f, 0.08f, 0.05f, Blue).Turned(0, 0, 30).At(0.14f, 0.3f, -0.74f).Mirrored();
-        m.Tube([(0, 0.4f, 0, 0.025f), (0, 0.64f, 0.06f, 0.04f), (0, 0.62f, 0.2f, 0.06f)], 0xC8F6FF).Sides(5).Detail(0.4f).Around(3).Glowing(0.5f);
+        m.Tube([(0, 0.4f, 0, 0.025f), (0, 0.64f, 0.06f, 0.04f), (0, 0.62f, 0.2f, 0.06f)], 0xC8F6FF).Sides(5).Detail(0.4f).Around(3)
+            .Glowing(0.5f);
     }, m => m.Ellipsoid(0.2f, 0.05f, 0.12f, 0x2A8CF5).Turned(20, 0, -20).At(0.13f, -0.04f, 0), new(0.38f, -0.16f, 0.03f), 0.7f);
 
     public static PetDesign Dragon => new("Cinder", m =>
@@ -120,7 +123,8 @@ static class Creatures
             cap.Cone(0.19f, 0.09f, 0x1E5CD8, top: 0.2f);
             cap.Cylinder(0.26f, 0.09f, White, round: 0.04f).At(0, 0.08f, 0);
         }).Turned(0, 0, 16).At(-0.11f, 0.41f, 0);
-    }, m => m.Tube([(0, 0, 0, 0.1f), (0.22f, -0.03f, 0, 0.075f), (0.34f, 0.16f, 0, 0.04f)], 0xFF6FA8).Sides(6).Detail(0.4f), new(0.33f, -0.25f, 0.04f), 0.8f);
+    }, m => m.Tube([(0, 0, 0, 0.1f), (0.22f, -0.03f, 0, 0.075f), (0.34f, 0.16f, 0, 0.04f)], 0xFF6FA8).Sides(6)
+        .Detail(0.4f), new(0.33f, -0.25f, 0.04f), 0.8f);
 
     static void Paws(MeshBuilder m, Paint paint) => m.Ellipsoid(0.1f, 0.085f, 0.13f, paint).Detail(0.7f).At(0.18f, -0.4f, 0.12f).Mirrored();
 

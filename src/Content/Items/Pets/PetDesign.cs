@@ -15,7 +15,8 @@ sealed class PetDesign(string name, Action<MeshBuilder> body, Action<MeshBuilder
 
     public void Assemble(GameObject root)
     {
-        var hover = root.Child("Hover").With(new Swinging(1.7f) { Shift = new(0, 0.06f, 0), Degrees = new(4, 0, 0), Stretch = new(0, -0.03f, 0) });
+        var hover = root.Child("Hover")
+            .With(new Swinging(1.7f) { Shift = new(0, 0.06f, 0), Degrees = new(4, 0, 0), Stretch = new(0, -0.03f, 0) });
         hover.Transform.LocalScale = new(Scale);
         hover.Add(new MeshRenderer(trunk.Value, Toy.Plastic));
         AddLimb(hover, right.Value, side: 1);

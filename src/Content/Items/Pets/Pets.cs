@@ -14,4 +14,13 @@ public static class Pets
     public static int Count => all.Length;
 
     public static Template Model(int id) => id == None ? new("No Pet", _ => { }) : new(all[id].Name, all[id].Assemble);
+
+    /// <summary>Offers every pet, <see cref="None"/> included, at the address from which a match loads it.</summary>
+    public static void Register()
+    {
+        foreach (int id in Enumerable.Range(None, Count + 1)) Assets.Register(Player_Pet.AddressOf(id), () => Follower(id));
+    }
+
+    /// <summary>The pet as it flies beside a character in a match.</summary>
+    public static Template Follower(int id) => new("Pet", root => Model(id).Spawn(root).Add(new ShoulderPerch(root.Add<PetControl>())));
 }
