@@ -7,14 +7,16 @@ namespace Emberhop.Content;
 sealed class CameraBoom(CameraController rig) : Component
 {
     const float HeadHeight = 0.7f, Clearance = 0.3f;
-    const float MostLag = 0.9f;
+
+    /// <summary>Trailing far below a jump keeps the spot where it will land in the picture.</summary>
+    const float MostLagBelow = 2, MostLagAbove = 0.6f;
     const float SwingStep = 8, MostSwing = 48, SteepestPitch = 78;
 
     /// <summary>The share of its length that the boom would rather swing up than fall short of.</summary>
     const float LeastShare = 0.7f;
 
     Vector3? head;
-    float followedHeight, lag;
+    float followedHeight, lag, briskness;
     float swing, share = 1;
 
     protected override void OnLateFrame()
@@ -24,6 +26,9 @@ sealed class CameraBoom(CameraController rig) : Component
 
         var mount = Transform.Parent!;
         var boom = mount.Position + Vector3.Up * lag - pivot;
+
+        // Never below the head, and so never in the lava.
+        boom.Y = MathF.Max(0, boom.Y);
         float wanted = SwingThatClears(pivot, boom);
         swing = float.Lerp(swing, wanted, Smoothing.Share(wanted > swing ? 6 : 2));
 
@@ -47,7 +52,8 @@ sealed class CameraBoom(CameraController rig) : Component
         }
         float height = player.Position.Y;
         if (head is null) followedHeight = height;
-        lag = Math.Clamp((followedHeight - height) * (1 - Smoothing.Share(7)), -MostLag, MostLag);
+        briskness = float.Lerp(briskness, player.Get<CharacterControl>()._isGrounded ? 5 : 0.8f, Smoothing.Share(20));
+        lag = Math.Clamp((followedHeight - height) * (1 - Smoothing.Share(briskness)), -MostLagBelow, MostLagAbove);
         followedHeight = height + lag;
         head = player.Position + Vector3.Up * HeadHeight;
     }

@@ -1,7 +1,7 @@
 namespace Emberhop.Content;
 
 /// <summary>Dresses the countdown's line: a beep for each second, and a big "GO!" when the match starts.</summary>
-sealed class CountdownBanner(Label line, Label go) : Component
+sealed class CountdownBanner(Label line, UiRect go) : Component
 {
     string heard = "";
 
@@ -11,7 +11,8 @@ sealed class CountdownBanner(Label line, Label go) : Component
         var banner = parent.AddRect("Countdown", Place.Top(1240, 100).At(0, -176).Pivoted(0.5f, 0.5f));
         var line = banner.AddHeading("", 58, Place.Fill);
         line.GameObject.Add(new BumpOnChange(line));
-        var go = banner.AddHeading("GO!", 190, Place.Center(700, 240).At(0, -60), Palette.Gold).PoppingIn();
+        var go = banner.AddRect("Go", Place.Center(700, 240).At(0, -30));
+        go.AddHeading("GO!", 190, Place.Fill, Palette.Gold).PoppingIn();
         go.SetActive(false);
         banner.GameObject.Add(new CountdownBanner(line, go));
         return line;
@@ -21,7 +22,7 @@ sealed class CountdownBanner(Label line, Label go) : Component
     {
         Cue.Play(Cue.CountdownGo);
         go.SetActive(true);
-        go.FadeTo(0, 0.3f).Delay(0.6f).Then(() => go.SetActive(false));
+        go.ScaleTo(0, 0.25f).Ease(Ease.InBack).Delay(0.65f).Then(() => go.SetActive(false));
     });
 
     protected override void OnLateFrame()

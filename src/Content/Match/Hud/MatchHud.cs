@@ -26,7 +26,7 @@ public sealed class MatchHud
         var title = CountdownBanner.AddTo(Controls);
         var gear = Controls.AddIconButton(Icons.Gear, Tone.Blue, Place.TopRight(108, 112).At(-36, -28)).WithKey(Key.Escape).WithKeyCap("Esc");
 
-        var backdrop = canvas.AddBackdrop().FadingIn().GameObject.Hidden();
+        var backdrop = canvas.AddBackdrop().Tinted(Palette.Ink.WithAlpha(0.5f)).FadingIn().GameObject.Hidden();
         var win = canvas.AddRect("WinPanel", Place.Fill).GameObject.Hidden();
         var lose = canvas.AddRect("LosePanel", Place.Fill).GameObject.Hidden();
         var coins = canvas.AddCoinPill(Place.TopLeft(300, 84).At(36, -32));
