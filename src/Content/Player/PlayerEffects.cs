@@ -32,7 +32,8 @@ sealed class PlayerEffects(CharacterControl player, Animator animator) : Compone
         FollowFootsteps();
         Stars.SetActive(state is PlayerGotKickedState);
         Flame.SetActive(GuiManager.Instance.JetPackBtn.IsHolding);
-        if (hasWon && player.IsOnFoot && animator.State is AnimationName.Idle or AnimationName.Fall) animator.CrossFade(AnimationName.Win, 0.25f);
+        bool isAtRest = player.IsOnFoot && animator.State is AnimationName.Idle or AnimationName.Fall;
+        if (hasWon && isAtRest) animator.CrossFade(AnimationName.Win, 0.25f);
     }
 
     protected override void OnDestroy() => Cue.Manager?.StopRunSound();

@@ -67,7 +67,8 @@ sealed class PlayerMotor(CharacterControl player)
         var ahead = Transform.Forward;
         var stand = player.climbPos + ahead * CheckCanClimb.StandOff + Vector3.Up * HalfHeight;
         var hang = Transform.Position.WithY(player.climbPos.Y - HangDepth);
-        if (Physics.SphereCast(hang, Body.Radius, ahead, out var wall, hang.Flat.DistanceTo(stand.Flat), Layer.Ground)) hang += ahead * wall.Distance;
+        float reach = hang.Flat.DistanceTo(stand.Flat);
+        if (Physics.SphereCast(hang, Body.Radius, ahead, out var wall, reach, Layer.Ground)) hang += ahead * wall.Distance;
 
         player.MoveTo(hang, HangSeconds).Then(() =>
             player.Animate(() => Transform.Position, stand, PullUpSeconds, UpAndOver, at => Transform.Position = at).Then(EndClimb));
@@ -80,7 +81,8 @@ sealed class PlayerMotor(CharacterControl player)
     }
 
     /// <summary>Rises ahead of moving on, so that the feet clear the edge.</summary>
-    static Vector3 UpAndOver(Vector3 from, Vector3 to, float share) => Vector3.Lerp(from, to, share * share).WithY(float.Lerp(from.Y, to.Y, share));
+    static Vector3 UpAndOver(Vector3 from, Vector3 to, float share) =>
+        Vector3.Lerp(from, to, share * share).WithY(float.Lerp(from.Y, to.Y, share));
 
     void Steer(float speed)
     {

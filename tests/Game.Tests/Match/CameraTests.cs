@@ -4,8 +4,10 @@ public sealed class CameraTests : ArenaTest
 {
     static Transform Eye => Camera.Main!.Transform;
 
-    static bool SeesPlayer => Camera.Main!.ToScreen(Position) is { } at && new Area(Vector2.Zero, Screen.Size).Contains(at)
-        && !Physics.Raycast(Position + Vector3.Up * 0.7f, Eye.Position - Position - Vector3.Up * 0.7f, out _, Eye.Position.DistanceTo(Position), Layer.Ground);
+    static Vector3 Head => Position + Vector3.Up * 0.7f;
+
+    static bool SeesPlayer => Camera.Main!.ToScreen(Head) is { } at && new Area(Vector2.Zero, Screen.Size).Contains(at)
+        && !Physics.Raycast(Head, Eye.Position - Head, out _, Eye.Position.DistanceTo(Head), Layer.Ground);
 
     [Fact]
     public void ADragTurnsTheViewWithinItsLimitsAndTheJoystickFollowsIt()
@@ -29,9 +31,9 @@ public sealed class CameraTests : ArenaTest
         for (int tick = 0; tick < 200; tick++)
         {
             Driver.Tick();
-            Assert.True(Eye.Position.Z > -8 || Eye.Position.Y > 8, $"The camera is in the wall, at {Eye.Position}.");
+            Assert.True(SeesPlayer, $"The camera is at {Eye.Position}.");
         }
-        Assert.NotNull(Camera.Main!.ToScreen(Position));
+        Assert.True(Position.Z < -7.5f);
     }
 
     [Fact]

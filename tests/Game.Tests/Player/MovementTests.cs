@@ -59,6 +59,9 @@ public sealed class MovementTests : ArenaTest
         Play("hold W 0.3");
         Assert.Equal((false, true), (Player.footCollider.IsActive, Position.Z > 0.5f));
         Assert.Equal(1, Count(EventName.UpdateMission2));
+
+        Play("wait 0.2\nhold F 0\nwait 1.5");
+        Assert.Equal(AnimationName.Idle, Player.FindInChildren<Animator>()!.State);
     }
 
     [Fact]

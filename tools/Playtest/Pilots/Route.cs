@@ -12,8 +12,8 @@ sealed class Route(Seat seat)
     /// <summary>Some of the bots' leaps are beyond the player.</summary>
     readonly NavMesh? ownMesh = GameManager.Instance.Map?.Find<NavSurface>()?.Bake(new() { MaxClimb = HighestJump, MaxGap = 3.5f });
 
-    int next;
-    long plannedAt = -TicksBetweenPlans, progressedAt, leapBegunAt;
+    int next, ticksHeldUp;
+    long plannedAt = -TicksBetweenPlans, leapBegunAt;
     Vector3 lastProgress;
 
     /// <summary>Where the leap that is under way comes down.</summary>
@@ -51,9 +51,8 @@ sealed class Route(Seat seat)
     {
         if (IsOver(point)) return true;
         seat.Hands.Steer(point - seat.Feet);
-        if (seat.Feet.Flat.DistanceTo(lastProgress) > Reached || Player.IsAttacking()) (lastProgress, progressedAt) = (seat.Feet.Flat, Time.Tick);
-        if (Time.Tick - progressedAt == TicksUntilStuck) seat.Hands.Jump();
-        if (Time.Tick - progressedAt >= TicksUntilStuck) progressedAt = Time.Tick;
+        if (seat.Feet.Flat.DistanceTo(lastProgress) > Reached || Player.IsAttacking()) (lastProgress, ticksHeldUp) = (seat.Feet.Flat, 0);
+        else if (++ticksHeldUp % TicksUntilStuck == 0) seat.Hands.Jump();
         return false;
     }
 

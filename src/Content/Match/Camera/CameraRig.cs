@@ -13,8 +13,8 @@ static class CameraRig
             camChild = child.Transform,
             RotationSensivity = 0.22f,
             _forwardOffset = 7,
-            _upOffset = 1.55f,
-            _upRotationOffset = -17,
+            _upOffset = 1.45f,
+            _upRotationOffset = -20,
             collisionLayer = Layer.Ground,
         });
         child.Child("Camera").With(new Camera { FieldOfView = 55 }).With(new CameraBoom(controller)).Add(new CameraFXCtrl { fx = speedLines });

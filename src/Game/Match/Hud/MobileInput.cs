@@ -38,7 +38,7 @@ public sealed class MobileInput : Component
 
     static void OnClickJump(CharacterControl player) => player.Jump(player.jumpHeight);
 
-    /// <summary>An empty stock offers an ad; otherwise <paramref name="use"/> is paid for, if the booster is <paramref name="usable"/>.</summary>
+    /// <summary>An empty stock offers an ad; otherwise a booster that is <paramref name="usable"/> is paid for and used.</summary>
     static void Spend(Stock stock, string placement, int reward, bool usable, Action use)
     {
         ref int left = ref stock(DataManager.Instance.userData);
