@@ -6,6 +6,7 @@ public static class MapScene
     public static void Build(GameObject scene)
     {
         var stage = new MatchStage(scene);
+        MeteorRain.AddTo(scene);
         var alive = stage.Hud.AddAliveLabel();
         alive.GameObject.Add(new CountBotAlive { CountTxt = alive });
     }

@@ -37,11 +37,13 @@ public abstract class ArenaTest : PlayedTest
         data.MapData.data = data.MapData.mapMeteo = data.MapData.mapDash = data.MapData.mapAvalanches = maps;
         (data.CurrentMode, data.currentMapID) = (mode, 1);
 
-        Scenes.Register(arena.Name, scene => new MatchStage(scene).Manager.skyMats = [new()]);
+        Scenes.Register(arena.Name, BuildScene);
         Scenes.Load(arena.Name);
         Driver.UntilScene(arena.Name);
         Driver.Wait(0.2);
     }
+
+    protected virtual void BuildScene(GameObject scene) => new MatchStage(scene).Manager.skyMats = [new()];
 
     protected static void Hit(string eventName, Vector3 from = default, bool dashing = false) =>
         Bus.Raise(eventName, new(gameObject: Player.GameObject, vector3Value: from, boolValue: dashing));
