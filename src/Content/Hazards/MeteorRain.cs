@@ -22,7 +22,7 @@ static class MeteorRain
 
     public static void AddTo(GameObject scene)
     {
-        scene.Child(MeteoControl.PoolName).Add(new Pool(new(MeteoControl.Meteor, Meteor), new(MeteoControl.Alarm, Alarm), new(MeteoControl.Explosion, Explosion)));
+        scene.Child(MeteoControl.PoolName).Add(new Pool(new(MeteoControl.Meteor, Meteor), new(FallingBomb.Alarm, Alarm), new(MeteoControl.Explosion, Explosion)));
         var rain = scene.Child("Meteor rain");
         rain.Add(new RainManager { Center = rain.Transform, planeRadius = Reach / 2, Height = DropHeight, repeatRate = 0.7f });
     }
@@ -44,7 +44,7 @@ static class MeteorRain
     static void Alarm(GameObject alarm)
     {
         DangerMarks.AddTarget(alarm, radius: 1.9f);
-        alarm.With(new CueOnShow(Cue.MeteorWhistle)).Add(new ReturnToPool(MathF.Sqrt(2 * DropHeight / -Physics.Gravity.Y) - MeteoControl.AlarmDelay));
+        alarm.With(new CueOnShow(Cue.MeteorWhistle)).Add(new ReturnToPool(MathF.Sqrt(2 * DropHeight / -Physics.Gravity.Y) - FallingBomb.AlarmDelay));
     }
 
     static void Explosion(GameObject explosion)
