@@ -12,6 +12,7 @@ public sealed class MatchStage
         Manager = scene.Child("GameManager").Add(new GameManager { emojiFun = Icons.EmojiFun, emojiSad = [Icons.EmojiSad, Icons.EmojiCry] });
         Hud = new(scene, parts);
         Camera = CameraRig.AddTo(scene, Hud.TouchField, Hud.SpeedLines);
+        DevPanel.AddToMatch(scene, Hud.Controls);
     }
 
     public GameManager Manager { get; }

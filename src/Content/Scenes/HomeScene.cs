@@ -20,6 +20,7 @@ public static class HomeScene
         var comingSoon = AddComingSoonNotice(overlays);
         var noNetwork = new NoNetworkNotice(overlays);
 
+        DevPanel.AddToHome(scene, canvas);
         scene.Child("NotiManager").Add(menu.MakeBadges());
         scene.Child("HomeManager").Add(new HomeManager
         {

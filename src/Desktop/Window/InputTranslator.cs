@@ -69,6 +69,10 @@ sealed class InputTranslator
         SDL_SCANCODE_RETURN or SDL_SCANCODE_KP_ENTER => Key.Enter,
         SDL_SCANCODE_ESCAPE => Key.Escape,
         SDL_SCANCODE_BACKSPACE => Key.Backspace,
+        SDL_SCANCODE_Z => Key.Z,
+        SDL_SCANCODE_X => Key.X,
+        SDL_SCANCODE_MINUS or SDL_SCANCODE_KP_MINUS => Key.Minus,
+        SDL_SCANCODE_EQUALS or SDL_SCANCODE_KP_PLUS => Key.Plus,
         _ => null,
     };
 }

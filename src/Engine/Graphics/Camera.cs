@@ -48,6 +48,13 @@ public sealed class Camera : Component
         return clip.W > 0 ? (clip.AsVector2() / clip.W + Vector2.One) / 2 * Screen.Size : null;
     }
 
+    /// <summary>The point of the near plane that lies under a pixel of the screen.</summary>
+    public Vector3 ToNearPlane(Vector2 pixel)
+    {
+        var offset = (pixel - Screen.Size / 2) / (Screen.Height / 2f) * MathF.Tan(float.DegreesToRadians(FieldOfView / 2));
+        return Transform.Position + Transform.Rotation.Rotate(new(offset, 1)) * Near;
+    }
+
     protected override void OnEnable() => all.Value.Add(this);
 
     protected override void OnDisable() => all.Value.Remove(this);

@@ -32,6 +32,8 @@ public static class Input
     /// <summary>Whether the key went down in this tick, even if it is up again.</summary>
     public static bool WasPressed(Key key) => state.Value.Pressed.Contains(key);
 
+    public static bool IsDown(int pointer) => state.Value.Down.ContainsKey(pointer);
+
     /// <summary>Where a finger is; the mouse's position for a pointer that is not down.</summary>
     public static Vector2 PositionOf(int pointer) => state.Value.Down.GetValueOrDefault(pointer, MousePosition);
 

@@ -1,6 +1,6 @@
 namespace Emberhop.Engine;
 
-public enum Key { None, W, A, S, D, Up, Left, Down, Right, Space, F, Digit1, Digit2, Digit3, Digit4, Enter, Escape, Backspace }
+public enum Key { None, W, A, S, D, Up, Left, Down, Right, Space, F, Digit1, Digit2, Digit3, Digit4, Enter, Escape, Backspace, Z, X, Minus, Plus }
 
 public enum InputKind { KeyDown, KeyUp, Text, PointerDown, PointerMove, PointerUp, Wheel }
 
