@@ -22,7 +22,7 @@ public static class MapPanel
         title.Transform.Parent!.GameObject.Add(new BumpOnChange(title));
 
         var reel = panel.AddCard(Tone.Night, Place.Center(1860, 560).At(0, -30));
-        reel.AddImage(Faces.Rounded, Place.Center(plainSize.X + Spacing, 520).At(0, 4)).Tinted(Palette.Gold.WithAlpha(0.4f));
+        reel.AddImage(Faces.Rounded, Place.Center(plainSize.X + Spacing, 520).At(0, 4)).Tinted(Tone.Purple.Light);
         var view = reel.AddWidget("View", Place.Center(PicturesInView * (plainSize.X + Spacing), 540).At(0, 4), new ClipMask());
         var row = view.AddRow(Place.LeftBand(0), Spacing);
         (row.FitsContent, row.Padding) = (true, new(Spacing / 2, 0));

@@ -21,7 +21,7 @@ sealed class ModeCard
         var picture = card.Body.AddImage(ModePictures.Of(mode), window);
         picture.AddFrame(Palette.Cream);
         emblem = picture.AddImage(icon, Place.Bottom(104, 104).At(0, -44));
-        card.Body.AddHeading(title, 46, Place.BottomBand(60).Inset(18, 0).At(0, 184));
+        card.Body.AddHeading(title, 44, Place.BottomBand(60).Inset(24, 0).At(0, 184));
         card.Body.AddLabel(motto, 28, Place.BottomBand(44).Inset(18, 0).At(0, 140));
 
         play = card.Body.AddButton("PLAY", Tone.Green, ActionPlace).OnClick(card, card.Click);
@@ -45,9 +45,8 @@ sealed class ModeCard
     public void WithCountdown()
     {
         var cover = AddCover("Countdown");
-        var description = cover.AddHeading("Opens in", 40, Place.TopBand(56).At(0, -190));
-        var time = cover.AddHeading("00:00", 84, Place.TopBand(110).At(0, -244), Palette.Gold);
-        cover.AddImage(Icons.Clock, Place.Top(120, 120).At(0, -64)).Wobbling();
+        var description = cover.AddHeading("Opens in", 40, Place.TopBand(56).At(0, -236));
+        var time = cover.AddHeading("00:00", 84, Place.TopBand(100).At(0, -286), Palette.Gold);
         cover.AddButton("LOCKED", Tone.Grey, ActionPlace).Interactable = false;
 
         slot.GameObject.Add(new CheckTimeOpen
@@ -78,7 +77,7 @@ sealed class ModeCard
     GameObject AddCover(string name)
     {
         var cover = slot.AddRect(name, Place.Fill).Blocking();
-        cover.AddImage(Palette.Ink.WithAlpha(0.62f), window);
+        cover.AddImage(Faces.Rounded, window.Inset(-4)).Tinted(Palette.Ink.WithAlpha(0.5f));
         return cover.GameObject;
     }
 }

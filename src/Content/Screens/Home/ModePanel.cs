@@ -21,13 +21,13 @@ public static class ModePanel
 
     static void AddCards(UiRect row)
     {
-        new ModeCard(row, GameMode.LAVA, "Floor is Lava", "Climb! The lava is rising", Tone.Orange, Icons.Lava).AsMain();
-        new ModeCard(row, GameMode.ROCK, "Meteor Rain", "Dodge the falling rocks", Tone.Purple, Icons.Meteor).WithCountdown();
-        new ModeCard(row, GameMode.COLORRUN, "Color Run", "Stand on the right color", Tone.Pink, Icons.Flag)
+        new ModeCard(row, GameMode.LAVA, "Floor is Lava", "Climb to safety", Tone.Orange, Icons.Lava).AsMain();
+        new ModeCard(row, GameMode.ROCK, "Meteor Rain", "Dodge the rocks", Tone.Purple, Icons.Meteor).WithCountdown();
+        new ModeCard(row, GameMode.COLORRUN, "Color Run", "Find the right color", Tone.Pink, Icons.Flag)
             .WithLevel(PlayerData.CurrentColorRunLevel);
-        new ModeCard(row, GameMode.DASH, "Dash", "Bump them all into the lava", Tone.Blue, Icons.SwimRing)
+        new ModeCard(row, GameMode.DASH, "Dash", "Bump them off", Tone.Blue, Icons.SwimRing)
             .WithLevel(PlayerData.CurrentDashModeLevel);
-        new ModeCard(row, GameMode.AVALANCHE, "Avalanche", "Race up the haunted hill", Tone.Red, Icons.Pumpkin)
+        new ModeCard(row, GameMode.AVALANCHE, "Avalanche", "A spooky race", Tone.Red, Icons.Pumpkin)
             .WithLevel(PlayerData.CurrentAvalancheLevel);
         AddTeaser(row);
     }

@@ -1,0 +1,61 @@
+namespace Emberhop.Game.Tests;
+
+public sealed class HomeScreenTests : HomeTest
+{
+    [Fact]
+    public void LoadingTakesASecondLongerAfterTheFirstLaunch()
+    {
+        Assert.InRange(SecondsToHome(), 1.8, 1.9);
+        Play("quit");
+        Assert.InRange(SecondsToHome(), 2.8, 2.9);
+
+        double SecondsToHome()
+        {
+            Play("launch\nuntil scene Home");
+            return Time.Tick * Time.Step;
+        }
+    }
+
+    [Fact]
+    public void SettingsStopTheClockAndKeepTheirSwitches()
+    {
+        GoHome();
+        Play("hold Escape 0.1\nwait 0.5\ntap HomeManager.musicBtn");
+        Assert.Equal(0, Time.Scale);
+
+        Play("hold Escape 0.1");
+        Assert.Equal(1, Time.Scale);
+
+        Play("quit");
+        GoHome();
+        Play("tap HomeManager.settingBtn");
+        Assert.True(Read<bool>("HomeManager.musicOnOff"));
+        Assert.False(Read<bool>("HomeManager.soundOnOff"));
+    }
+
+    [Theory]
+    [InlineData(2, 0, false)]
+    [InlineData(3, 0, true)]
+    [InlineData(3, 2, false)]
+    public void TheEventPopupOpensByTheCountOfMatchesLeft(int matchesLeft, int homeVisits, bool opens)
+    {
+        Play($"store TimeShowHalloween {matchesLeft}\nlaunch\nwait 0.1");
+        DataManager.Instance.OpenHome = homeVisits;
+        Play("until scene Home\nwait 0.1");
+        Assert.Equal(opens, Read<bool>("HomeManager.halloweenPanel"));
+    }
+
+    [Theory]
+    [InlineData(499, false)]
+    [InlineData(500, true)]
+    public void TheCoinsAndTheWheelBadgeFollowTheProfile(int coins, bool badge)
+    {
+        GoHome();
+        TimerSet.Instance.remainingTimeSpin = 100;
+        var profile = DataManager.Instance.userData;
+        (profile.coin, profile.FreeSpin) = (coins, false);
+        Play("raise OnUpdateUI\nwait 0.1");
+        Assert.Equal($"{coins}", Read<string>("HomeManager.coinAmount"));
+        Assert.Equal(badge, Read<bool>("NotiManager.spinNoti"));
+    }
+}

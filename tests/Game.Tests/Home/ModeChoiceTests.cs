@@ -1,0 +1,67 @@
+using Emberhop.Services;
+using Oxlo;
+
+namespace Emberhop.Game.Tests;
+
+public sealed class ModeChoiceTests : HomeTest
+{
+    [Fact]
+    public void TheMeteorCardIsShutToPointerAndKeysUntilItsCountdownEnds()
+    {
+        GoHome();
+        OpenModes();
+        Assert.False(CanChoose(GameMode.ROCK));
+        Assert.StartsWith("00:5", Read<string>("CheckTimeOpen.TimeTxt"));
+        Play("hold Right 0.1\nhold Right 0.1");
+        Assert.Equal(GameMode.COLORRUN, Scenes.FindAll<ModeChoooseUI>().Single(card => card.MainBtn.IsFocused).mode);
+
+        Play("until shown CheckTimeOpen.UnlockFX_GO within 60");
+        Assert.True(CanChoose(GameMode.ROCK));
+    }
+
+    [Fact]
+    public void OneRewardedAdOpensALockedModeForGood()
+    {
+        Start(("ModeDashAd", "true"));
+        OpenModes();
+        Assert.False(CanChoose(GameMode.DASH));
+        Assert.True(CanChoose(GameMode.COLORRUN));
+
+        var sdk = AdBridge.Instant.Oxlo_Data;
+        sdk.NO_ADS = sdk.NoReward = true;
+        Play("tap ModeAdsUnlock[mode=DASH].unlockBtn\nwait 0.5\nquit");
+        GoHome();
+        OpenModes();
+        Assert.True(CanChoose(GameMode.DASH));
+    }
+
+    [Fact]
+    public void AnAdLockLetsPressesThroughWhileTheRemoteAnswerIsAwaited()
+    {
+        Start(new ServiceSettings { Fetch = FetchMode.Never });
+        OpenModes();
+        Assert.True(CanChoose(GameMode.LAVA));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    [InlineData(10)]
+    public void TheStripStopsWithTheDrawnMapInItsMiddle(int mapCount)
+    {
+        GoHome();
+        var data = DataManager.Instance;
+        data.MapData.data = [.. Enumerable.Range(1, mapCount).Select(EmptyMap)];
+        Play("hold Enter 0.1\nwait 0.5\nhold Enter 0.1\nuntil shown LoadingMap within 15");
+
+        var middle = Scenes.FindAll<MapDataUI>().Single(picture => MathF.Abs(Ui.CenterOf(picture).X - Screen.Width / 2f) < 1);
+        Assert.Equal(data.currentMapID, middle.ID);
+        Assert.Same(middle.mapChoosingBorder, middle.border.Sprite);
+        Assert.Equal($"Map {middle.ID} is selected", Read<string>("InfiniteScroll.titleText"));
+
+        Play("until scene Map_1 within 1.1");
+
+        static Map EmptyMap(int id) =>
+            new() { id = id, skyboxMat = new(), mapSpawnPos = default, MapCheckPoint = new("Empty", map => map.Add(new MapCheckPoint())) };
+    }
+}
