@@ -73,10 +73,10 @@ public static class MapPanel
     {
         var panel = mapPanel.AddRect("Loading", Place.Fill).FadingIn().GameObject.Hidden();
         panel.AddWallpaper();
-        var thumbnail = panel.AddWidget("Map", Place.Center(1248, 702).At(0, 110), new Image()).PoppingIn(from: 0.8f);
+        var thumbnail = panel.AddWidget("Map", Place.Center(1000, 750).At(0, 120), new Image { PreserveAspect = true }).PoppingIn(from: 0.8f);
         thumbnail.AddFrame(Palette.Gold);
-        panel.AddHeading("LOADING", 76, Place.Center(420, 110).At(-170, -336));
-        var pips = panel.AddImage(Progress[0], Place.Center(320, 80).At(220, -336));
+        panel.AddHeading("LOADING", 76, Place.Center(420, 110).At(-170, -344));
+        var pips = panel.AddImage(Progress[0], Place.Center(320, 80).At(220, -344));
         return panel.With(new LoadingMap { mapThumbnail = thumbnail, loadingTitle = pips, loadingSprites = Progress });
     }
 
