@@ -5,5 +5,6 @@ public static class MapCatalogue
 {
     public static MapData Make() => new()
     {
+        data = LavaMaps.All.ToMaps(checkpointsPerBot: 4),
     };
 }

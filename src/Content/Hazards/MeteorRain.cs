@@ -20,8 +20,10 @@ static class MeteorRain
         }
     });
 
-    public static void AddTo(GameObject scene)
+    public static void AddTo(GameObject scene, Lava lava)
     {
+        // Meteors fall through a trigger, so the lava gets a solid bed for them to burst on.
+        lava.GameObject.Child("Bed").With(new BoxCollider { Size = new(8 * Reach, 1, 8 * Reach), Center = Vector3.Down * 1.8f }).Tag = Tag.LAVA;
         scene.Child(MeteoControl.PoolName).Add(new Pool(new(MeteoControl.Meteor, Meteor), new(FallingBomb.Alarm, Alarm), new(MeteoControl.Explosion, Explosion)));
         var rain = scene.Child("Meteor rain");
         rain.Add(new RainManager { Center = rain.Transform, planeRadius = Reach / 2, Height = DropHeight, repeatRate = 0.7f });

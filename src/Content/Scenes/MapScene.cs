@@ -6,7 +6,8 @@ public static class MapScene
     public static void Build(GameObject scene)
     {
         var stage = new MatchStage(scene);
-        MeteorRain.AddTo(scene);
+        var lava = LavaSea.AddTo(scene, level: DataManager.Instance.CurrentMap().maxHeight - Lava.RiseHeight);
+        if (DataManager.Instance.CurrentMode == GameMode.ROCK) MeteorRain.AddTo(scene, lava);
         var alive = stage.Hud.AddAliveLabel();
         alive.GameObject.Add(new CountBotAlive { CountTxt = alive });
     }

@@ -1,0 +1,111 @@
+namespace Emberhop.Content;
+
+/// <summary>Piers and gangplanks on one side, giant barrels on the other, and a galleon between them, below a lighthouse.</summary>
+static class PirateHarbour
+{
+    static readonly Theme pier = new(Grounds.Timber, Top: 0xEDB572, Edge: 0x8A5238, Wall: 0xB9773E, Stripe: 0x4A4260)
+    {
+        Plants = [Props.Barrel(), Props.Crate(), Props.Lamp(0x3A2A44, 0xFFD86A)],
+    };
+
+    static readonly Theme hull = pier with { Top = 0xF5CC8E, Edge = 0xFFC93C, Wall = 0xC8383C, Stripe = 0xFFC93C };
+
+    static readonly Theme beach = new(Grounds.Cliff, Top: 0xFFE6A0, Edge: 0xF2C878, Wall: 0x7A6A9E, Stripe: 0xA898C4)
+    {
+        Litter = [Props.Pebble(0xFFFFFF), Props.Tuft(0x2FA85C, 0x9CE86A), new(m => m.Slab(Outlines.Star(5, 0.28f, 0.11f), 0.08f, 0xFF6A55).At(0, 0.04f, 0))],
+        Plants = [Props.Palm()],
+    };
+
+    public static MapDesign Design { get; } = new("Pirate Harbour", new Sky
+    {
+        Zenith = Color.Hex(0x4A54C8),
+        Middle = Color.Hex(0xF08CA0),
+        Horizon = Color.Hex(0xFFC070),
+        SunLight = Color.Hex(0xFFE6C0),
+        Shade = Color.Hex(0x9C84CC),
+        DiscSize = 6,
+        CloudColor = Color.Hex(0xFFD8C0),
+        FogStart = 55,
+        FogEnd = 210,
+    }, pier, Describe)
+    { View = (new(-21, 18, -11), new(3, 11, 30)) };
+
+    static void Describe(MapSketch map)
+    {
+        Prop crate = pier.Plants[1], cannon = Cannon();
+        map.Island(0, 0, 0, (18, 12), beach).WithStartingLine().WithPlant().With(beach.Plants[0], -7.9f, 4.8f).With(Chest(), 7.3f, -1.5f, yaw: 240);
+
+        map.Bridge(new(-5.5f, 0, 5.6f), new(-10.5f, 2.6f, 12.6f));
+        map.Island(-12, 2.6f, 15.5f, (7, 6.5f)).WithPlant().With(crate, -2.6f, -1);
+        map.Bridge(new(-12, 2.6f, 18.6f), new(-12, 6, 26.1f));
+        map.Island(-12, 6, 29, (7, 6)).WithPlant().WithCheckpoint();
+        map.Island(-13, 8.1f, 36.5f, (6, 6)).WithPlant();
+        map.Bridge(new(-13, 8.1f, 39.4f), new(-12, 12.2f, 47.1f));
+        map.Island(-11, 12.2f, 50, (8, 6)).WithPlant().WithCheckpoint();
+
+        (float X, float Y, float Z)[] barrels = [(7, 1.7f, 10), (12, 3.6f, 15), (10, 5.6f, 21.5f), (13, 7.6f, 28), (10, 9.6f, 34.5f), (12, 11.6f, 41), (9, 13.4f, 47.5f)];
+        foreach (var (index, (x, y, z)) in barrels.Index())
+        {
+            var barrel = map.Island(x, y, z, Footprint.Circle(5.4f));
+            if (index is 3 or 5) barrel.WithCheckpoint();
+        }
+
+        map.Island(0, 1.9f, 10, (5.5f, 5));
+        map.Island(0, 4, 16.5f, Footprint.Circle(6), hull);
+        map.Island(0, 6.2f, 25, (10, 12), hull).WithCheckpoint().WithBorder(cannon, 3.4f, at => MathF.Abs(at.X) > 4.5f && MathF.Abs(at.Z) < 4);
+        map.Island(0, 9, 34, (9, 6), hull).WithCheckpoint().With(crate, 3.5f, 2, yaw: 10);
+        map.Island(0, 11.8f, 40.5f, (8, 7), hull).WithCheckpoint().With(pier.Plants[2], -3.3f, 2.8f).With(pier.Plants[2], 3.3f, 2.8f);
+        AddMast(map, new(-3.4f, 6.2f, 27));
+
+        map.Island(-1, 13.6f, 48, (9, 5.5f), beach).WithCheckpoint();
+        map.Island(-6.5f, 15.2f, 55, Footprint.Circle(5.5f), beach).WithPlant();
+        map.Island(5.5f, 15.4f, 53, Footprint.Circle(5.5f), beach).WithCheckpoint();
+        var summit = map.Island(0, LavaMaps.Summit, 61, Footprint.Circle(13.5f), beach).AsSummit().With(beach.Plants[0], -4.8f, 3).With(Chest(), 4.4f, 2.5f, yaw: 220);
+        AddLighthouse(map, summit.Top + new Vector3(0, 0, 4.4f));
+
+        map.FarIslands(new(0, 0, 28), radius: 62, lowest: 4, highest: 23, theme: beach);
+        map.Mountain(80, 150, 70, rock: 0x6A5488, cap: 0xFF7A1E, glows: true);
+    }
+
+    /// <summary>The sail hangs high above the deck, clear of the camera.</summary>
+    static void AddMast(MapSketch map, Vector3 at)
+    {
+        map.Obstacle(at + Vector3.Up * 4, () => new CylinderCollider { Radius = 0.35f, Height = 8 });
+        map.Scenery(at, m =>
+        {
+            m.Cone(0.35f, 21, 0x8A5238, top: 0.16f).At(0, 10.5f, 0);
+            m.Box(7.4f, 0.2f, 0.2f, 0x8A5238).At(0, 14, -0.3f).Row(2, 0, 4.4f, 0);
+            for (int stripe = 0; stripe < 7; stripe++) m.Box(0.98f, 4.3f, 0.1f, stripe % 2 == 0 ? 0xFFF6E6u : 0xF0484A).At(stripe * 0.98f - 2.94f, 16.2f, -0.4f).Glowing(0.25f);
+            m.Box(2.4f, 1.5f, 0.06f, 0x2B1B47).At(1.3f, 20, 0);
+            m.Ellipsoid(0.42f, 0.4f, 0.1f, 0xFFFFFF).At(1.3f, 20.1f, 0);
+        });
+    }
+
+    static void AddLighthouse(MapSketch map, Vector3 at)
+    {
+        map.Obstacle(at + Vector3.Up * 5, () => new CylinderCollider { Radius = 1.9f, Height = 10 });
+        map.Scenery(at, m =>
+        {
+            for (int band = 0; band < 5; band++) m.Cone(2 - band * 0.15f, 1.8f, band % 2 == 0 ? 0xF0484Au : 0xFFFAF0, top: 1.85f - band * 0.15f).At(0, 0.9f + band * 1.8f, 0);
+            m.Cylinder(1.9f, 0.3f, 0x3A3A78).At(0, 9.1f, 0);
+            m.Cylinder(1, 1.5f, 0xFFE86A).At(0, 10, 0).Glowing();
+            m.Cone(1.6f, 1.4f, 0xF0484A).At(0, 11.4f, 0);
+            m.Box(1, 1.7f, 0.4f, 0x3A3A78, round: 0.18f).At(0, 0.85f, -1.85f);
+        });
+    }
+
+    static Prop Cannon() => new(m =>
+    {
+        m.Lathe([(0, -0.6f), (0.32f, -0.45f), (0.22f, 0.8f), (0.3f, 0.85f), (0.28f, 1), (0, 0.9f)], 0x3A3454).Turned(-78, 0, 0).At(0, 0.6f, 0);
+        m.Cylinder(0.34f, 0.12f, 0x8A5238).Turned(0, 0, 90).At(0.36f, 0.34f, 0).Mirrored();
+    });
+
+    static Prop Chest() => new(m =>
+    {
+        m.Box(1.6f, 0.8f, 1, 0xA8562E, round: 0.08f).At(0, 0.4f, 0);
+        m.Box(1.6f, 0.9f, 0.25f, 0xC8703A, round: 0.1f).Turned(-15, 0, 0).At(0, 1.2f, -0.6f);
+        m.Box(0.16f, 0.84f, 1.06f, 0xFFC93C).At(0.5f, 0.4f, 0).Mirrored();
+        m.Blob(0.6f, 0xFFDC3A).Scaled(1.15f, 0.45f, 0.7f).At(0, 0.82f, 0).Glowing(0.5f);
+    })
+    { Solid = (0.8f, 1) };
+}

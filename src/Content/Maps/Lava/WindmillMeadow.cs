@@ -1,0 +1,78 @@
+namespace Emberhop.Content;
+
+/// <summary>Grassy pillars in three lanes: the middle one is short and steep, the outer ones wander up gently.</summary>
+static class WindmillMeadow
+{
+    static readonly Theme meadow = new(Grounds.Cliff, Top: 0x8FDC4E, Edge: 0x52B83F, Wall: 0xC98A5E, Stripe: 0xE9B884)
+    {
+        Litter = [Props.Tuft(0x3FA83C, 0xB4F060), Props.Tuft(0x3FA83C, 0x8FDC4E), Props.Flower(0xFFFFFF), Props.Flower(0xFF7FB0), Props.Pebble(0xE3DCD0)],
+        Plants = [Props.Tree(0x239A4E, 0x8BE05A, fruit: 0xFF4A4A), Props.Tree(0x1F8F58, 0x6FD66A), Props.Tree(0xF06EA8, 0xFFC4DE)],
+    };
+
+    public static MapDesign Design { get; } = new("Windmill Meadow", new Sky
+    {
+        Zenith = Color.Hex(0x3F8CF0),
+        Middle = Color.Hex(0x9CCBFA),
+        Horizon = Color.Hex(0xFFD2A6),
+        Shade = Color.Hex(0x9894D4),
+        FogStart = 55,
+        FogEnd = 210,
+    }, meadow, Describe)
+    { View = (new(-20, 19, -15), new(2, 9, 28)) };
+
+    static void Describe(MapSketch map)
+    {
+        Prop fence = Props.Fence(0xFFF6E6), bush = Props.Bush(0x239A4E, 0x8BE05A), toadstool = Props.Mushroom(0xF5433C);
+        map.Island(0, 0, 0, (18, 12)).WithStartingLine().WithPlant().With(meadow.Plants[2], -7.8f, 4.6f).With(bush, 7.5f, -2).With(bush, -7.8f, -3.5f)
+            .WithBorder(fence, 2, at => at.Z < -5.4f);
+
+        map.Island(0, 2, 10.5f, (6, 6)).WithCheckpoint();
+        map.Island(0, 4.2f, 18, (7, 6)).WithCheckpoint().With(bush, 2.6f, 2.2f);
+        map.Island(0, 7.2f, 24.5f, (6, 7)).WithCheckpoint();
+        map.Island(0, 9.4f, 33.5f, (12, 8)).WithCheckpoint().With(toadstool, -4.9f, 3, 0.8f).With(bush, 4.8f, 3);
+        map.Island(0, 12.4f, 40.5f, (6, 6)).WithCheckpoint();
+        map.Island(0, 14.6f, 47.5f, (8, 5.5f)).WithCheckpoint();
+
+        map.Island(-8.5f, 1.3f, 10.5f, Footprint.Circle(6.5f)).WithPlant();
+        map.Island(-11.5f, 3.2f, 18, (7, 6)).With(toadstool, -2.4f, 1.9f);
+        map.Island(-9.5f, 5.3f, 25.5f, Footprint.Circle(7)).WithPlant().WithCheckpoint();
+        map.Island(-11, 7.5f, 33, (6.5f, 6)).WithPlant();
+        map.Island(-8.5f, 11.3f, 41, Footprint.Circle(6.5f)).WithPlant();
+        map.Island(-9, 13.4f, 48.5f, (6, 6)).WithPlant().WithCheckpoint();
+
+        map.Bridge(new(7, 0, 5.6f), new(10.5f, 2.8f, 13.2f));
+        map.Island(11.5f, 2.8f, 16.5f, (8, 7)).WithPlant();
+        map.Island(9.5f, 5, 24.5f, Footprint.Circle(6.5f)).With(bush, 2, 1);
+        map.Island(12, 7.3f, 32, (7, 6)).WithPlant().WithCheckpoint();
+        map.Bridge(new(11, 7.3f, 34.8f), new(10, 11.4f, 43.2f));
+        map.Island(10, 11.4f, 46, (6.5f, 6)).WithPlant();
+        map.Island(10, 13.6f, 53, Footprint.Circle(6)).WithPlant();
+        map.Island(6, 15.4f, 52.5f, Footprint.Circle(3.6f));
+
+        var summit = map.Island(-2, LavaMaps.Summit, 58, (13, 12)).AsSummit().With(Props.Flag(0xFF4F6B), -5.6f, -5, yaw: 0).With(bush, 5, 4.5f);
+        AddWindmill(map, summit.Top + new Vector3(-1, 0, 4.2f));
+
+        map.FarIslands(new(0, 0, 28), radius: 62, lowest: 6, highest: 25);
+        map.Mountain(-75, 150, 72, rock: 0x8A6A8E, cap: 0xFF7A1E, glows: true);
+        map.Mountain(90, 130, 52, rock: 0x8A6A8E, cap: 0xFF7A1E, glows: true);
+    }
+
+    static void AddWindmill(MapSketch map, Vector3 at)
+    {
+        map.Scenery(at, m =>
+        {
+            m.Cone(2.1f, 7.5f, (0xEBD8B8, 0xFFFAEE), top: 1.4f).At(0, 3.75f, 0).Sides(10).Faceted();
+            m.Cone(2.2f, 0.9f, 0xA89CB0, top: 2.1f).At(0, 0.45f, 0).Sides(10).Faceted();
+            m.Lathe([(0, 7.3f), (2, 7.3f), (1.3f, 8.9f), (0, 10.2f)], (0xD6323C, 0xFF6A55)).Sides(10).Faceted();
+            m.Box(1.1f, 2, 0.5f, 0x8A5A3C, round: 0.2f).At(0, 1, -1.95f);
+            m.Box(0.7f, 0.8f, 0.4f, 0x5EC8FF, round: 0.15f).At(0, 4, -1.6f).Glowing(0.4f);
+        });
+        map.Obstacle(at + Vector3.Up * 4, () => new CylinderCollider { Radius = 2, Height = 8 });
+        map.Spin(new(m => m.Group(sails =>
+        {
+            sails.Sphere(0.45f, 0xFFC22E);
+            sails.Box(0.18f, 0.16f, 4.8f, 0x8A5A3C).At(0, 0, 2.4f).Around(4);
+            sails.Box(1.25f, 0.06f, 0.8f, 0xFFFFFF).At(0.68f, 0, 1.6f).Row(4, 0, 0, 0.9f).Around(4);
+        }).Turned(90, 0, 0)), at + new Vector3(0, 7.6f, -2.2f), new(0, 0, 35));
+    }
+}
