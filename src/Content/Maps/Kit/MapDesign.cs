@@ -16,11 +16,11 @@ public sealed class MapDesign(string name, Sky sky, Theme theme, Action<MapSketc
 
     MapSketch Sketch => field ??= Describe();
 
-    Sprite Picture => field ??= new ModelSprite(name, new(1280, 720), new(name, BuildPicture))
+    Sprite Picture => field ??= new ModelSprite(name, new(800, 600), new(name, BuildPicture))
     {
         Eye = View.Eye,
         Angles = Quaternion.Facing(View.Target - View.Eye).ToEuler(),
-        FieldOfView = 48,
+        FieldOfView = 52,
         Sky = sky,
         Transparent = false,
     };

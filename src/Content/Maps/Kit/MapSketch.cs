@@ -57,6 +57,10 @@ public sealed class MapSketch(Theme theme, int seed)
     public void Spin(Prop prop, Vector3 at, Vector3 degreesPerSecond) =>
         Add(root => root.Child("Spinner", at).With(new MeshRenderer(prop.Mesh)).Add(new Turning(degreesPerSecond)));
 
+    /// <summary>A prop that floats to and fro by <paramref name="reach"/>, such as a cloud.</summary>
+    public void Float(Prop prop, Vector3 at, Vector3 reach, float period, float scale = 1) => Add(root => root.Child("Floater", at)
+        .With(new MeshRenderer(prop.Mesh) { CastsShadow = false }).With(new Drifting(reach, period)).Transform.LocalScale = new(scale));
+
     /// <summary>A spot that bots make for.</summary>
     public void Checkpoint(Vector3 at) => Add(root => root.Get<MapCheckPoint>().checkPoint.Add(root.Child("Checkpoint", at).Transform));
 
@@ -69,12 +73,18 @@ public sealed class MapSketch(Theme theme, int seed)
     {
         var map = root.With(new NavSurface()).Add<MapCheckPoint>();
         root.Child("Bots").Add<BotsInMapCtrl>();
+        Furnish(root);
+        map.GetBotsIntoList();
+    }
+
+    /// <summary>Builds the sketch as mere scenery, where no match is played.</summary>
+    public void Furnish(GameObject root)
+    {
         foreach (var (kind, mesh) in meshes ??= Merge())
         {
             root.Child(kind.ToString()).Add(new MeshRenderer(mesh, kind == Kind.Ground ? Finishes.Mottled : null) { CastsShadow = kind <= Kind.Prop });
         }
         foreach (var part in parts) part(root);
-        map.GetBotsIntoList();
     }
 
     Shape Draw(Kind kind, Vector3 at, Action<MeshBuilder> draw)

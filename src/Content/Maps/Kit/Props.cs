@@ -32,6 +32,14 @@ public static class Props
     })
     { Solid = (0.3f, 2.4f) };
 
+    public static Prop Cactus() => new(m =>
+    {
+        m.Capsule(0.42f, 3.2f, (0x2E9E5A, 0x6FD66A)).At(0, 1.4f, 0);
+        m.Tube([(0.2f, 1.2f, 0, 0.24f), (0.85f, 1.35f, 0, 0.25f), (0.95f, 2.2f, 0, 0.25f)], 0x4FBE62).Mirrored();
+        m.Rock(0.2f, 0xFF5F9A).At(0, 3.05f, 0);
+    })
+    { Solid = (0.45f, 3) };
+
     public static Prop Bush(uint shade, uint lit) => new(m =>
     {
         m.Blob(0.6f, (shade, lit), seed: 4).At(0, 0.35f, 0);
@@ -83,6 +91,12 @@ public static class Props
         m.Cone(0.38f, 0.3f, post).At(0, 2.57f, 0).Sides(6).Faceted();
     });
 
+    public static Prop Brazier(uint bowl) => new(m =>
+    {
+        m.Lathe([(0.45f, 0), (0.2f, 0.3f), (0.2f, 0.9f), (0.62f, 1.3f), (0, 1.25f)], (Color.Hex(bowl).Darker(0.25f), Color.Hex(bowl))).Sides(8).Faceted();
+        m.Lathe([(0.3f, 1.25f), (0.42f, 1.55f), (0.2f, 1.95f), (0, 2.35f)], (0xFF6A1A, 0xFFF06A)).Glowing();
+    });
+
     /// <summary>Two metres of it, along x.</summary>
     public static Prop Fence(uint color) => new(m =>
     {
@@ -111,6 +125,23 @@ public static class Props
         m.Lathe([(0, 0), (0.55f, 0), (0.5f, 0.2f), (0.15f, 0.35f), (0.15f, 0.7f), (0.65f, 1.1f), (0.78f, 1.9f), (0.68f, 1.9f), (0, 1.5f)], (0xF59E1B, 0xFFE45C)).Glowing(0.4f);
         m.Group(handle => handle.Torus(0.33f, 0.08f, 0xFFC22E).Turned(90, 0, 0)).At(0.82f, 1.4f, 0).Mirrored().Glowing(0.4f);
     }, detail: 1);
+
+    public static Prop Cloud() => new(m =>
+    {
+        Paint white = (0xF0D8F0, 0xFFFFFF);
+        m.Ellipsoid(3.4f, 2.4f, 2.6f, white).Glowing(0.5f);
+        m.Ellipsoid(2.8f, 1.6f, 2.1f, white).At(3.6f, -0.6f, 0).Mirrored().Glowing(0.5f);
+    }, detail: 0.4f);
+
+    public static Prop Balloon(uint color) => new(m =>
+    {
+        for (int gore = 0; gore < 10; gore++)
+        {
+            m.Lathe([(0.7f, 2), (2.4f, 4.2f), (3, 6), (2.2f, 7.9f), (0, 8.8f)], gore % 2 == 0 ? color : 0xFFF6E6, degrees: 36).Turned(0, gore * 36, 0);
+        }
+        m.Box(1.2f, 0.9f, 1.2f, 0xB9773E).At(0, 0.45f, 0);
+        m.Rod(new(0.5f, 0.8f, 0.5f), new(0.5f, 2.1f, 0.5f), 0.04f, Bark).Around(4);
+    });
 
     public static Prop Tuft(uint shade, uint lit) => new(m =>
         m.Group(blade => blade.Cone(0.06f, 0.34f, (shade, lit)).At(0, 0.15f, 0).Sides(3)).Turned(0, 0, -22).At(0.05f, 0, 0).Around(3));

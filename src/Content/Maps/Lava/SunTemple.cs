@@ -5,12 +5,6 @@ static class SunTemple
 {
     const float Tier = 2.8f, Back = 58;
 
-    static readonly Theme dunes = new(Grounds.Cliff, Top: 0xFFDC82, Edge: 0xF2B95C, Wall: 0xDB7E4E, Stripe: 0xF7C08A)
-    {
-        Litter = [Props.Pebble(0xE39A5C), Props.Tuft(0x9AA83C, 0xE0E06A), Props.Pebble(0xFFF0C8)],
-        Plants = [Props.Palm(), Cactus()],
-    };
-
     static readonly Theme temple = new(Grounds.Masonry, Top: 0xFFE9B0, Edge: 0xFFC93C, Wall: 0xF0B878, Stripe: 0x1FB8C4);
 
     public static MapDesign Design { get; } = new("Sun Temple", new Sky
@@ -23,21 +17,13 @@ static class SunTemple
         Clouds = 9,
         FogStart = 55,
         FogEnd = 220,
-    }, dunes, Describe)
+    }, Themes.Dunes, Describe)
     { View = (new(22, 16, -10), new(-2, 9, 34)) };
-
-    static Prop Cactus() => new(m =>
-    {
-        m.Capsule(0.42f, 3.2f, (0x2E9E5A, 0x6FD66A)).At(0, 1.4f, 0);
-        m.Tube([(0.2f, 1.2f, 0, 0.24f), (0.85f, 1.35f, 0, 0.25f), (0.95f, 2.2f, 0, 0.25f)], 0x4FBE62).Mirrored();
-        m.Rock(0.2f, 0xFF5F9A).At(0, 3.05f, 0);
-    })
-    { Solid = (0.45f, 3) };
 
     static void Describe(MapSketch map)
     {
         Prop urn = new(m => m.Lathe([(0.25f, 0), (0.55f, 0.6f), (0.25f, 1.1f), (0.38f, 1.3f), (0, 1.2f)], (0xC8562E, 0x1FB8C4)));
-        map.Island(0, 0, -1, (19, 13)).WithStartingLine().With(dunes.Plants[0], -8.2f, 5, 1.2f).With(dunes.Plants[1], 8.2f, 4.8f)
+        map.Island(0, 0, -1, (19, 13)).WithStartingLine().With(map.Theme.Plants[0], -8.2f, 5, 1.2f).With(map.Theme.Plants[1], 8.2f, 4.8f)
             .With(Props.Boulder(0xC9703F, 0xF2B07A), 8, -3);
         map.Island(-7.5f, 1.4f, 10, Footprint.Circle(6)).WithPlant();
         map.Island(0, 1.2f, 9.5f, (5, 5), temple);
@@ -47,7 +33,7 @@ static class SunTemple
         map.Island(4, 2.4f, 17, Footprint.Circle(4.6f), temple);
         map.Island(11.5f, 2.8f, 17, (5, 5), temple).With(Props.Column(0xFFE9B0, 0x1FB8C4, 2), 1.7f, 1.7f);
 
-        Prop brazier = Brazier();
+        Prop brazier = Props.Brazier(0x1FB8C4);
         for (int tier = 0; tier < 5; tier++)
         {
             float y = LavaMaps.Summit - (5 - tier) * Tier, width = 38 - tier * 5.5f, front = 21 + tier * 5, side = tier % 2 == 0 ? 1 : -1;
@@ -75,10 +61,4 @@ static class SunTemple
             map.Backdrop(new(x, size / 2 - 6, z), m => m.Cone(size * 0.85f, size, (0xE09A5C, 0xFFDC9A)).Sides(4).Faceted());
         }
     }
-
-    static Prop Brazier() => new(m =>
-    {
-        m.Lathe([(0.45f, 0), (0.2f, 0.3f), (0.2f, 0.9f), (0.62f, 1.3f), (0, 1.25f)], (0x168A9A, 0x2FD0D8)).Sides(8).Faceted();
-        m.Lathe([(0.3f, 1.25f), (0.42f, 1.55f), (0.2f, 1.95f), (0, 2.35f)], (0xFF6A1A, 0xFFF06A)).Glowing();
-    });
 }

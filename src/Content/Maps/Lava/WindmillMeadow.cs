@@ -3,12 +3,6 @@ namespace Emberhop.Content;
 /// <summary>Grassy pillars in three lanes: the middle one is short and steep, the outer ones wander up gently.</summary>
 static class WindmillMeadow
 {
-    static readonly Theme meadow = new(Grounds.Cliff, Top: 0x8FDC4E, Edge: 0x52B83F, Wall: 0xC98A5E, Stripe: 0xE9B884)
-    {
-        Litter = [Props.Tuft(0x3FA83C, 0xB4F060), Props.Tuft(0x3FA83C, 0x8FDC4E), Props.Flower(0xFFFFFF), Props.Flower(0xFF7FB0), Props.Pebble(0xE3DCD0)],
-        Plants = [Props.Tree(0x239A4E, 0x8BE05A, fruit: 0xFF4A4A), Props.Tree(0x1F8F58, 0x6FD66A), Props.Tree(0xF06EA8, 0xFFC4DE)],
-    };
-
     public static MapDesign Design { get; } = new("Windmill Meadow", new Sky
     {
         Zenith = Color.Hex(0x3F8CF0),
@@ -17,13 +11,13 @@ static class WindmillMeadow
         Shade = Color.Hex(0x9894D4),
         FogStart = 55,
         FogEnd = 210,
-    }, meadow, Describe)
+    }, Themes.Meadow, Describe)
     { View = (new(-20, 19, -15), new(2, 9, 28)) };
 
     static void Describe(MapSketch map)
     {
         Prop fence = Props.Fence(0xFFF6E6), bush = Props.Bush(0x239A4E, 0x8BE05A), toadstool = Props.Mushroom(0xF5433C);
-        map.Island(0, 0, 0, (18, 12)).WithStartingLine().WithPlant().With(meadow.Plants[2], -7.8f, 4.6f).With(bush, 7.5f, -2).With(bush, -7.8f, -3.5f)
+        map.Island(0, 0, 0, (18, 12)).WithStartingLine().WithPlant().With(map.Theme.Plants[2], -7.8f, 4.6f).With(bush, 7.5f, -2).With(bush, -7.8f, -3.5f)
             .WithBorder(fence, 2, at => at.Z < -5.4f);
 
         map.Island(0, 2, 10.5f, (6, 6)).WithCheckpoint();
