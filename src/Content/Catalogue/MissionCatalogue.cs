@@ -24,7 +24,7 @@ public static class MissionCatalogue
         Mission =
         [
             new(EventName.UpdateMissionEvent1, RewardType.Cash, 5000, goal: 5, Icons.ChestOpen),
-            new(EventName.UpdateMissionEvent2, RewardType.CHARACTER, 1, goal: 10, Icons.Pumpkin, HalloweenSkin),
+            new(EventName.UpdateMissionEvent2, RewardType.CHARACTER, 1, goal: 10, ItemIcons.Skin(HalloweenSkin), HalloweenSkin),
         ],
     };
 }

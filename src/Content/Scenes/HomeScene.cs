@@ -11,9 +11,7 @@ public static class HomeScene
         var shop = new ShopScreen(canvas);
         var modes = ModePanel.AddTo(canvas);
         var maps = MapPanel.AddTo(canvas);
-        var missions = canvas.AddRect("Missions", Place.Fill).GameObject.Hidden();
-        var daily = canvas.AddRect("Daily gift", Place.Fill).GameObject.Hidden();
-        var halloween = canvas.AddRect("Halloween", Place.Fill).GameObject.Hidden();
+        var rewards = new RewardScreens(canvas, menu);
 
         var overlays = scene.AddCanvas("Home overlays", order: 100);
         var settings = new SettingsPanel(overlays);
@@ -22,7 +20,7 @@ public static class HomeScene
 
         DevPanel.AddToHome(scene, canvas);
         scene.Child("NotiManager").Add(menu.MakeBadges());
-        scene.Child("HomeManager").Add(new HomeManager
+        var home = scene.Child("HomeManager").Add(new HomeManager
         {
             skyboxDefault = HomeWorld.Moods,
             mainCamera = stage.MainCamera,
@@ -34,11 +32,11 @@ public static class HomeScene
             commingSoon = comingSoon,
 
             missionBtn = menu.Missions,
-            missionPanel = missions,
+            missionPanel = rewards.Missions,
             dailyBtn = menu.Daily,
-            dailyPanel = daily,
+            dailyPanel = rewards.Gift,
             halloweenBtn = menu.Event,
-            halloweenPanel = halloween,
+            halloweenPanel = rewards.Halloween,
 
             shopBtn = menu.Shop,
             shopPanel = shop.Root,
@@ -63,6 +61,7 @@ public static class HomeScene
             noInternetPanel = noNetwork.Root,
             noInternetBack = noNetwork.Back,
         });
+        rewards.AddOffers(scene, home);
     }
 
     static CanvasGroup AddComingSoonNotice(SceneItem canvas)

@@ -20,7 +20,7 @@ public sealed class NotiManager : Component
     {
         var profile = DataManager.Instance.userData;
         dailyNoti.SetActive(PlayerData.UnlockDailyClaim);
-        spinNoti.SetActive(profile.FreeSpin || profile.coin >= Store.GetInt("SpinCost", 500));
+        spinNoti.SetActive(profile.FreeSpin || profile.coin >= LuckyWheel.NextSpinCost);
     }
 
     void Refresh()

@@ -3,17 +3,25 @@ namespace Emberhop.Game;
 /// <summary>The icon that stands for a kind of reward.</summary>
 public abstract record RewardIcon(RewardType Type, Sprite Image);
 
+/// <summary>The parts of a reward popup.</summary>
+public sealed record RewardView(GameObject Group, CanvasGroup Fade, Image Picture, Label Amount, GameObject Coins);
+
 /// <summary>Holds up what was just won: it pops in, rests, fades and hides itself.</summary>
-public class RewardPopup : Component
+public class RewardPopup(RewardView view) : Component
 {
-    public GameObject rewardInfoGrp = null!;
-    public CanvasGroup rewardCanvasGrp = null!;
-    public Image rewardImg = null!;
-    public Label rewardAmountTxt = null!;
-    public GameObject rewardCoinFX = null!;
     public IReadOnlyList<RewardIcon> data = [];
 
     Tween? running;
+
+    public GameObject rewardInfoGrp => view.Group;
+
+    public CanvasGroup rewardCanvasGrp => view.Fade;
+
+    public Image rewardImg => view.Picture;
+
+    public Label rewardAmountTxt => view.Amount;
+
+    public GameObject rewardCoinFX => view.Coins;
 
     public void GetRewardInfo(RewardType type, int amount) => Show(data.First(icon => icon.Type == type).Image, type, amount);
 

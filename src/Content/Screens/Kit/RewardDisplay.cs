@@ -8,7 +8,7 @@ public sealed class RewardDisplay
         Root = parent.AddRect("Reward", Place.Fill).GameObject.Hidden();
         Fade = Root.Add<CanvasGroup>();
         Root.Add(new CueOnShow(Cue.Reward) { Flat = true });
-        Root.AddImage(Palette.Dim, Place.Fill);
+        Dim = Root.AddImage(Palette.Dim, Place.Fill);
 
         Group = Root.AddRect("Prize", Place.Center(800, 800).At(0, 30));
         Group.AddSunburst(Palette.Gold, Place.Center(900, 900));
@@ -26,6 +26,8 @@ public sealed class RewardDisplay
 
     public CanvasGroup Fade { get; }
 
+    public Image Dim { get; }
+
     /// <summary>The part that pops in.</summary>
     public UiRect Group { get; }
 
@@ -37,4 +39,6 @@ public sealed class RewardDisplay
     public GameObject Coins { get; }
 
     public Transform CoinTarget { get; }
+
+    public RewardView View => new(Group.GameObject, Fade, Picture, Amount, Coins);
 }

@@ -2,7 +2,7 @@ namespace Emberhop.Game;
 
 public sealed record DailyRewardElemnet(RewardType Type, Sprite Image) : RewardIcon(Type, Image);
 
-public sealed class RewardDailyUI : RewardPopup;
+public sealed class RewardDailyUI(RewardView view) : RewardPopup(view);
 
 /// <summary>Shows the gift of a day that has just been claimed.</summary>
 public sealed class DailyRewardControl : Component

@@ -11,6 +11,9 @@ public sealed class E_Mission : Component
     public required Slider _RewardSlider;
     public required Label _Slidertxt;
 
+    /// <summary>The pictures on the claim button, which pale while there is nothing to claim.</summary>
+    public IReadOnlyList<Image> claimChildBtns = [];
+
     /// <summary>Covers the row once it is claimed.</summary>
     public GameObject? BlockElement;
 
@@ -51,9 +54,7 @@ public sealed class E_Mission : Component
         if (canTurnOffBtn) _ClaimBtn.SetActive(!IsRewardClaim);
         _ClaimBtn.Interactable = mission.IsClaimable;
         _ClanimBtnAd?.Interactable = mission.IsClaimable;
-
-        // The first image is the button's own face.
-        foreach (var image in _ClaimBtn.FindAllInChildren<Image>().Skip(1)) image.Color = image.Color.WithAlpha(mission.IsClaimable ? 1 : 0.5f);
+        foreach (var image in claimChildBtns) image.Color = image.Color.WithAlpha(mission.IsClaimable ? 1 : 0.5f);
     }
 
     public void OnNormalClaim()

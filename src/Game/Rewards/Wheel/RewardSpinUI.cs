@@ -3,7 +3,7 @@ namespace Emberhop.Game;
 public sealed record SpinRewardElemnet(RewardType Type, Sprite Image) : RewardIcon(Type, Image);
 
 /// <summary>The wheel's reward popup, whose coins fly to the coin bar.</summary>
-public sealed class RewardSpinUI : RewardPopup
+public sealed class RewardSpinUI(RewardView view) : RewardPopup(view)
 {
     public required Transform coinBarTrs;
     public required Transform coinFXTargetTrs;
