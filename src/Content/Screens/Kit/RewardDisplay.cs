@@ -12,7 +12,7 @@ public sealed class RewardDisplay
 
         Group = Root.AddRect("Prize", Place.Center(800, 800).At(0, 30));
         Group.AddSunburst(Palette.Gold, Place.Center(900, 900));
-        Picture = Group.AddImage(Icons.CoinPile, Place.Center(360, 360)).Bobbing();
+        Picture = Group.AddImage(Icons.CoinPile, Place.Center(700, 360)).Bobbing();
         Group.AddSparkles(Place.Center(620, 520));
         Group.AddRibbon("YOU GOT", Tone.Pink, Place.Top(680, 140).At(0, 10));
         Amount = Group.AddHeading("", 112, Place.Center(600, 140).At(0, -260), Palette.Gold);

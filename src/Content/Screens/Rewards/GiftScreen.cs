@@ -31,9 +31,9 @@ static class GiftScreen
         const float width = (BoardWidth + Gap) / SmallDays - Gap;
         var card = AddCard(board, index, Place.TopLeft(width, SmallHeight).At(index * (width + Gap), -4));
         card.AddGlow(Color.White.WithAlpha(0.8f), Place.Center(250, 250));
-        var picture = card.AddImage(day._RewardIcon, Place.Center(150, 150).At(0, 10));
-        card.AddHeading(day._CharacterName, 40, Place.BottomBand(52).At(0, 22));
-        return Finish(card, picture, card.AddHeading("", 42, Place.TopBand(56).At(0, -10)), Place.Bottom(236, 84).At(0, -14));
+        var picture = card.AddImage(day._RewardIcon, Place.Center(136, 136).At(0, 18));
+        card.AddHeading(day._CharacterName, 40, Place.BottomBand(52).At(0, 42));
+        return Finish(card, picture, card.AddHeading("", 42, Place.TopBand(56).At(0, -10)), Place.Bottom(220, 76).At(0, -32));
     }
 
     static E_DailyGift AddLargeCell(UiRect board, DailyGiftSO.Day day, int index)
@@ -56,7 +56,7 @@ static class GiftScreen
 
     static E_DailyGift Finish(Image card, Image picture, Label title, Place buttonPlace)
     {
-        var value = card.AddHeading("", 48, Place.BottomBand(60).At(0, 18), Palette.Gold);
+        var value = card.AddHeading("", 48, Place.BottomBand(60).At(0, 38), Palette.Gold);
         var tick = card.AddImage(Faces.Rounded, Place.Fill.Inset(3)).Tinted(Palette.Ink.WithAlpha(0.55f));
         tick.AddImage(Icons.Check, Place.Center(150, 150)).PoppingIn();
         var today = card.AddFrame(Palette.Gold).Pulsing(0.012f);

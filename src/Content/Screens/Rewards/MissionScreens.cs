@@ -103,7 +103,7 @@ static class MissionScreens
         window.AddImage(Icons.Pumpkin, Place.BottomLeft(190, 190).At(-56, -40)).Wobbling(7);
         window.AddImage(Icons.Pumpkin, Place.BottomRight(160, 160).At(46, -40)).Wobbling(-7);
         window.AddImage(Icons.Pumpkin, Place.BottomRight(104, 104).At(-96, -36));
-        window.AddImage(Pictures.Bat, Place.TopRight(150, 84).At(-110, -104)).Bobbing(12).Wobbling();
+        window.AddImage(Pictures.Bat, Place.TopRight(130, 73).At(-76, -124)).Bobbing(12).Wobbling();
         window.AddImage(Pictures.Bat, Place.TopLeft(120, 68).At(76, -120)).Bobbing(-14).Wobbling(-12);
         window.AddImage(Pictures.Bat, Place.TopLeft(110, 62).At(616, -130)).Bobbing(-8);
     }

@@ -7,7 +7,7 @@ static class WheelArt
 {
     public const float FaceSize = 740, RimSize = 860;
 
-    static readonly Tone[] wedges = [Tone.Gold, Tone.Blue, Tone.Pink, Tone.Green, Tone.Cream, Tone.Red, Tone.Purple, Tone.Orange];
+    static readonly Tone[] wedges = [Tone.Night, Tone.Blue, Tone.Gold, Tone.Green, Tone.Night, Tone.Pink, Tone.Purple, Tone.Orange];
 
     static string Ink => Palette.Ink.Css;
 
