@@ -1,0 +1,117 @@
+using Emberhop.Services;
+
+namespace Emberhop.Game.Tests;
+
+public sealed class MissionTests : RewardsTest
+{
+    const string KickRow = "DailyMissionUI_Manager.ListMissionUi[0]";
+    const string StoredKickMission = """
+        {"MissionString":"Hit the target","RewardType":0,"RewardAvatar":null,"RewardValue":300,"CurrentProgress":10,"MaxProgress":10,"IsCompleted":true,"IsRewardClaimed":false,"RewardID":-1}
+        """;
+
+    [Theory]
+    [InlineData("_ClaimBtn", 300)]
+    [InlineData("_ClanimBtnAd", 600)]
+    public void AMissionPaysOnlyWhenCompletedAndOnlyOnce(string button, int pay)
+    {
+        Arrive();
+        Advance(EventName.UpdateMission2, 9);
+        Press("HomeManager.missionBtn");
+        Press($"{KickRow}.{button}");
+        Assert.Equal("9/10", Read<string>($"{KickRow}._Slidertxt"));
+        Assert.Equal(500, Profile.coin);
+
+        PressKey(Key.Escape);
+        Advance(EventName.UpdateMission2, 3);
+        Assert.StartsWith($"[{StoredKickMission},", Store.GetString("SavedMissions"));
+        Press("HomeManager.missionBtn");
+        Press($"{KickRow}.{button}");
+        var row = Scenes.FindAll<DailyMissionUI_Manager>().Single().ListMissionUi[0];
+        row.OnAdClaim();
+        row.OnNormalClaim();
+        Play("wait 1");
+        Assert.Equal($"{500 + pay}", Read<string>("HomeManager.coinAmount"));
+
+        Relaunch();
+        Assert.True(DailyMissionManager.Instance.IsRewardClaimed(EventName.UpdateMission2));
+        Assert.Equal(500 + pay, Profile.coin);
+    }
+
+    [Theory]
+    [InlineData(-48, 2)]
+    [InlineData(23, 2)]
+    [InlineData(24.1, 0)]
+    public void OnlyTheDailyListStartsOverAfterADay(double hours, int progress)
+    {
+        Arrive();
+        Advance(EventName.UpdateMission2, 2);
+        Advance(EventName.UpdateMissionEvent1, 2);
+        Relaunch(hours);
+        Assert.Equal(progress, DailyMissionManager.Instance.ListMission[0].CurrentProgress);
+        Assert.Equal(2, HalloweenMissionManager.Instance.ListMission[0].CurrentProgress);
+    }
+
+    [Theory]
+    [InlineData("[{", 7)]
+    [InlineData("null", 7)]
+    [InlineData("[null]", 7)]
+    [InlineData("""[{"MissionString":"Hit the target","MaxProgress":0}]""", 1)]
+    public void ADamagedOrShortListStillShows(string stored, int rows)
+    {
+        Driver.SetStored("SavedMissions", new(Text: stored));
+        Arrive();
+        Press("HomeManager.missionBtn");
+        Assert.Equal(rows, Driver.Count(nameof(E_Mission)));
+        Assert.Equal(0, Read<float>($"{KickRow}._RewardSlider.Value"));
+    }
+
+    [Fact]
+    public void TheEventsMissionsAreClaimedByKeysAndGiveItsSkin()
+    {
+        Arrive();
+        Advance(EventName.UpdateMissionEvent1, 5);
+        Advance(EventName.UpdateMissionEvent2, 10);
+        Press("HomeManager.halloweenBtn");
+        foreach (var key in new[] { Key.Up, Key.Up, Key.Enter, Key.Up, Key.Up, Key.Enter }) PressKey(key);
+        Assert.Equal((5500, 1), (Profile.coin, Store.GetInt("SkinUnlock14")));
+        Assert.Contains("OnSkinUnlock", Seen("event"));
+    }
+
+    [Theory]
+    [InlineData("2026-10-14T12:30:30", "02d 02h 30m")]
+    [InlineData("soon", "18d 13h 59m")]
+    public void TheEventCountsDownToTheRemoteDateOrElseTheEndOfTheMonth(string remote, string left)
+    {
+        Serve("EndHalloweenEvent", remote);
+        Arrive();
+        Press("HomeManager.halloweenBtn");
+        Assert.Equal($"Event end\n{left}", Read<string>("HalloweeenPopup.timeText"));
+        Assert.Equal(new DateTime(2026, 10, 31), Store.GetDate("EndTimeEvent"));
+
+        Play("clock 480\nwait 0.1");
+        Assert.True(HalloweenMissionManager.Instance.IsEndEvent);
+        Assert.Equal("Event end\n00d 00h 00m", Read<string>("HalloweeenPopup.timeText"));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void PlayingTheEventForAnAdUnlocksIt(bool takesAnAd)
+    {
+        Serve("ModeAvalancheAd", $"{takesAnAd}");
+        Arrive();
+        Press("HomeManager.halloweenBtn");
+        Assert.Equal(takesAnAd, Read<bool>("HalloweeenPopup.adsIcon"));
+        PressKey(Key.Enter);
+        Assert.Equal(GameMode.AVALANCHE, DataManager.Instance.CurrentMode);
+        Assert.Equal(takesAnAd, PlayerData.IsUnlockMode(GameMode.AVALANCHE));
+    }
+
+    void Serve(string key, string value) =>
+        Options = Options with { Services = new ServiceSettings { RemoteConfig = new Dictionary<string, string> { [key] = value } } };
+
+    static void Advance(string mission, int steps)
+    {
+        for (int i = 0; i < steps; i++) Bus.RaiseMission(mission);
+    }
+}

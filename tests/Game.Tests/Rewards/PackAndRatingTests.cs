@@ -1,0 +1,67 @@
+using Emberhop.Services;
+
+namespace Emberhop.Game.Tests;
+
+public sealed class PackAndRatingTests : RewardsTest
+{
+    bool IsPackShown => Read<bool>("Popup_manager._PopUpRewardGO");
+
+    [Theory]
+    [InlineData("Pack1Btn", "btn_pack_booster", 6, "Booster Pack", "BOOSTER_PACK")]
+    [InlineData("Pack2btn", "btn_pack_character", 1, "Character Pack", "SkinUnlock18")]
+    [InlineData("Pack3btn", "btn_pack_premium", 1, "Premium Pack", "SkinUnlock17", "PetUnlock6", "WeaponUnLock3")]
+    public void APackIsClaimedOnceAndTheCameraTurnsBack(string button, string logged, int boosters, params string[] keys)
+    {
+        Arrive();
+        var view = Camera.Main!.Transform.LocalRotation;
+        Press($"Popup_manager.{button}");
+        Assert.NotEqual(view, Camera.Main.Transform.LocalRotation);
+
+        var claim = Scenes.FindAll<Popup_manager>().Single()._WatchAdbtn;
+        claim.Click();
+        claim.Click();
+        Play("wait 1");
+        Assert.False(IsPackShown);
+        Assert.Equal(view, Camera.Main.Transform.LocalRotation);
+        Assert.Single(Seen("analytics"), logged);
+
+        Relaunch();
+        Assert.Equal((boosters, boosters, boosters), (Profile.currentFlyAmount, Profile.currentHammerAmount, Profile.currentShieldAmount));
+        Assert.All(keys, key => Assert.Equal(1, Store.GetInt(key)));
+        Assert.Equal("hidden", Read<string>($"Popup_manager.{button}"));
+    }
+
+    [Fact]
+    public void EveryThirdArrivalOffersAPackThatHasSomethingNew()
+    {
+        Play("store \"Premium Pack\" 1\nstore SkinUnlock6 1\nstore SkinUnlock11 1\nstore SkinUnlock18 1");
+        Arrive();
+        for (int arrival = 2; arrival <= 6; arrival++)
+        {
+            ReloadHome();
+            Assert.Equal(arrival % 3 == 0, IsPackShown);
+        }
+        Assert.Equal("Booster Pack", Read<string>("E_Popup_Reward.GetNamePack"));
+    }
+
+    [Theory]
+    [InlineData(3, false)]
+    [InlineData(4, true)]
+    public void RatingComesOnceAndBeforeAPackThatIsDue(int stars, bool isReviewed)
+    {
+        Arrive();
+        ReloadHome();
+        DataManager.Instance.SetMapFinish();
+        ReloadHome();
+        Assert.False(IsPackShown);
+
+        Press($"StarRate[index={stars}].button");
+        Assert.Equal(stars, Scenes.FindAll<StarRate>().Count(star => star.starObject.IsActive));
+        PressKey(Key.Enter);
+        Assert.True(IsPackShown);
+        Assert.Equal(isReviewed, Scenes.FindAll<ServiceSheet>().Any());
+
+        Relaunch();
+        Assert.False(Read<bool>("RateUsPanel.panel"));
+    }
+}
