@@ -13,16 +13,17 @@ public sealed class PackAndRatingTests : RewardsTest
     public void APackIsClaimedOnceAndTheCameraTurnsBack(string button, string logged, int boosters, params string[] keys)
     {
         Arrive();
-        var view = Camera.Main!.Transform.LocalRotation;
+        var camera = Scenes.FindAll<HomeManager>().Single().mainCamera.Transform;
+        var view = camera.LocalRotation;
         Press($"Popup_manager.{button}");
-        Assert.NotEqual(view, Camera.Main.Transform.LocalRotation);
+        Assert.NotEqual(view, camera.LocalRotation);
 
         var claim = Scenes.FindAll<Popup_manager>().Single()._WatchAdbtn;
         claim.Click();
         claim.Click();
         Play("wait 1");
         Assert.False(IsPackShown);
-        Assert.Equal(view, Camera.Main.Transform.LocalRotation);
+        Assert.Equal(view, camera.LocalRotation);
         Assert.Single(Seen("analytics"), logged);
 
         Relaunch();

@@ -58,7 +58,7 @@ static class GiftScreen
     {
         var value = card.AddHeading("", 48, Place.BottomBand(60).At(0, 38), Palette.Gold);
         var tick = card.AddImage(Faces.Rounded, Place.Fill.Inset(3)).Tinted(Palette.Ink.WithAlpha(0.55f));
-        tick.AddImage(Icons.Check, Place.Center(150, 150)).PoppingIn();
+        tick.AddImage(Icons.Check, picture.Rect.Place.Pivoted(0.5f, 0.5f) with { SizeDelta = new(150) }).PoppingIn();
         var today = card.AddFrame(Palette.Gold).Pulsing(0.012f);
         today.AddSparkles(Place.Fill.Inset(20), 5);
         return card.GameObject.Add(new E_DailyGift
