@@ -6,5 +6,6 @@ public static class MapCatalogue
     public static MapData Make() => new()
     {
         data = LavaMaps.All.ToMaps(checkpointsPerBot: 4),
+        mapMeteo = RockMaps.All.ToMaps(checkpointsPerBot: 4),
     };
 }

@@ -6,7 +6,7 @@ namespace Emberhop.Content;
 /// </summary>
 sealed class CameraBoom(CameraController rig) : Component
 {
-    const float HeadHeight = 0.7f, Clearance = 0.3f;
+    const float HeadHeight = 0.7f, Clearance = 0.3f, EscapeSpeed = 8;
 
     /// <summary>Trailing far below a jump keeps the spot where it will land in the picture.</summary>
     const float MostLagBelow = 2, MostLagAbove = 0.6f;
@@ -42,12 +42,13 @@ sealed class CameraBoom(CameraController rig) : Component
     static float FreeShare(Vector3 pivot, Vector3 boom) =>
         Physics.SphereCast(pivot, Clearance, boom, out var hit, boom.Length(), Layer.Ground) ? hit.Distance / boom.Length() : 1;
 
-    /// <summary>Without a player to follow, as in the end view, the boom stays hinged where it was.</summary>
+    /// <summary>Without a player to follow, as in the end view, the hinge stays where it was, or rises out of the gap that it is in.</summary>
     void Follow(Transform? player)
     {
         if (player is null)
         {
             lag *= 1 - Smoothing.Share(2);
+            if (share < LeastShare) head += Vector3.Up * EscapeSpeed * Time.Delta;
             return;
         }
         float height = player.Position.Y;
