@@ -87,6 +87,9 @@ public sealed class MatchHud
 
     internal GameObject SpeedLines { get; }
 
+    /// <summary>A minigame's level, beside the settings button.</summary>
+    public Label AddLevelLabel() => Controls.AddPill(Icons.Flag, "", Place.TopRight(290, 76).At(-168, -42)).Label;
+
     /// <summary>A readout under the coins, for the mode's counter to fill.</summary>
     public Label AddAliveLabel()
     {

@@ -83,12 +83,18 @@ public sealed class GuiManager : HudManager
             Store.SetInt(PlayerPrefsKey.HAS_SHOW_TUT, 1);
             PauseBehind(tutPanel, true);
         }
-        if (gameMode is GameMode.LAVA or GameMode.ROCK) StartRoutine(CountDown(CountdownLine, () => StartRoutine(RunClock())));
+        if (gameMode is GameMode.LAVA or GameMode.ROCK) StartRoutine(CountDown(CountdownLine));
         ShowCoins();
         ShowStocks();
     }
 
     protected override void OnFrame() => ShowCoins();
+
+    protected override void StartMatch()
+    {
+        base.StartMatch();
+        StartRoutine(RunClock());
+    }
 
     static string CountdownLine(int seconds) =>
         FormattableString.Invariant($"The floor will become <color=red> lava </color>in <color=red>{seconds}</color> seconds");

@@ -16,8 +16,8 @@ public abstract class HudManager : ListeningComponent
 
     protected static string ClockText(int seconds) => FormattableString.Invariant($"{seconds / 60:00}:{seconds % 60:00}");
 
-    /// <summary>Shows each second's line down to 0, starts the match, and then calls <paramref name="started"/>.</summary>
-    protected IEnumerator<Wait> CountDown(Func<int, string> line, Action? started = null)
+    /// <summary>Shows each second's line down to 0, and then starts the match.</summary>
+    protected IEnumerator<Wait> CountDown(Func<int, string> line)
     {
         while (totalTimeStart >= 0)
         {
@@ -25,7 +25,8 @@ public abstract class HudManager : ListeningComponent
             yield return Wait.Seconds(1);
         }
         titleText.SetActive(false);
-        Bus.Raise(EventName.EVENT_START_GAME);
-        started?.Invoke();
+        StartMatch();
     }
+
+    protected virtual void StartMatch() => Bus.Raise(EventName.EVENT_START_GAME);
 }
