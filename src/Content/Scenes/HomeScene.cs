@@ -8,7 +8,7 @@ public static class HomeScene
         var stage = new HomeStage(scene);
         var canvas = scene.AddCanvas("Home");
         var menu = new MainMenu(canvas);
-        var shop = new ShopScreen(canvas);
+        var shop = new ShopScreen(canvas, stage);
         var modes = ModePanel.AddTo(canvas);
         var maps = MapPanel.AddTo(canvas);
         var rewards = new RewardScreens(canvas, menu);

@@ -5,6 +5,9 @@ public class Template(string name, Action<GameObject> build)
 {
     public string Name => name;
 
+    /// <summary>The same recipe with one more step.</summary>
+    public Template Extended(Action<GameObject> addition) => new(name, build + addition);
+
     /// <summary>A copy that is not in the scene yet; it wakes when it is given an active parent.</summary>
     public GameObject Draft()
     {

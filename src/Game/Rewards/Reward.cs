@@ -7,12 +7,12 @@ public enum RewardType { Cash, JetPack, SHIELD, CHARACTER, HAMMER, PET }
 public readonly record struct Reward(RewardType Type, int Amount = 1, int ItemId = -1)
 {
     /// <summary>Whether it is a skin or a pet that the player has already.</summary>
-    public bool IsOwned => OwnershipKey is { } key && PlayerData.GetBool(key);
+    public bool IsOwned => Kind?.Owns(ItemId) ?? false;
 
-    string? OwnershipKey => Type switch
+    ItemKind? Kind => Type switch
     {
-        RewardType.CHARACTER => PlayerPrefsKey.SKIN_UNLOCK + ItemId,
-        RewardType.PET => PlayerPrefsKey.PET_UNLOCK + ItemId,
+        RewardType.CHARACTER => ItemKind.Skins,
+        RewardType.PET => ItemKind.Pets,
         _ => null,
     };
 
@@ -28,8 +28,7 @@ public readonly record struct Reward(RewardType Type, int Amount = 1, int ItemId
             case RewardType.JetPack: profile.currentFlyAmount++; break;
             case RewardType.SHIELD: profile.currentShieldAmount++; break;
             case RewardType.HAMMER: profile.currentHammerAmount++; break;
-            case RewardType.PET: PlayerData.SetBool(PlayerPrefsKey.HAS_PET, true); break;
         }
-        if (OwnershipKey is { } key) PlayerData.SetBool(key, true);
+        Kind?.Grant(ItemId);
     }
 }
