@@ -62,6 +62,7 @@ public static class HomeScene
             noInternetBack = noNetwork.Back,
         });
         rewards.AddOffers(scene, home);
+        home.nativeAOAOnEnable = AdSlots.AddGreeting(overlays, home);
     }
 
     static CanvasGroup AddComingSoonNotice(SceneItem canvas)

@@ -9,3 +9,5 @@ public sealed class JoyStickListener : Component;
 public sealed class MainChar : Component;
 
 public sealed class PlayerShieldState : Component;
+
+public sealed class ResumeLoseUI_A : Component;

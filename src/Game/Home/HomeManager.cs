@@ -5,6 +5,7 @@ public sealed partial class HomeManager : ListeningComponent
 {
     const string HomeMusic = "Music";
 
+    public NativeAOAOnEnable? nativeAOAOnEnable;
     public required IReadOnlyList<Sky> skyboxDefault;
     public required GameObject mainPanel, _ModePanel, mapPanel, settingPanel, noInternetPanel, missionPanel, dailyPanel, halloweenPanel;
     public required Button startBtn, missionBtn, dailyBtn, halloweenBtn, noInternetBack;
@@ -52,6 +53,10 @@ public sealed partial class HomeManager : ListeningComponent
         AudioManager.Instance.PlayMusic(HomeMusic);
         AudioManager.Instance.StopSound(AudioName.RunSound);
         if (IsEventOn && Data.CountTimeShowHalloween is > 2 and var count && count != Data.OpenHome + 1) halloweenPanel.SetActive(true);
+
+        if (AdsController.Instance.isShowNativeAoa) return;
+        AdsController.Instance.isShowNativeAoa = true;
+        nativeAOAOnEnable?.CallShowNative();
     }
 
     protected override void OnFrame() => halloweenBtn.SetActive(IsEventOn);

@@ -26,10 +26,12 @@ public sealed class MatchHud
         var title = CountdownBanner.AddTo(Controls);
         var gear = Controls.AddIconButton(Icons.Gear, Tone.Blue, Place.TopRight(108, 112).At(-36, -28)).WithKey(Key.Escape).WithKeyCap("Esc");
 
-        var backdrop = canvas.AddBackdrop().Tinted(Palette.Ink.WithAlpha(0.5f)).FadingIn().GameObject.Hidden();
-        var win = canvas.AddRect("WinPanel", Place.Fill).GameObject.Hidden();
-        var lose = canvas.AddRect("LosePanel", Place.Fill).GameObject.Hidden();
+        var backdrop = canvas.AddBackdrop().Tinted(Palette.Ink.WithAlpha(0.62f)).FadingIn().GameObject.Hidden();
         var coins = canvas.AddCoinPill(Place.TopLeft(300, 84).At(36, -32));
+        var mode = DataManager.Instance.CurrentMode;
+        bool minigame = mode is GameMode.COLORRUN or GameMode.DASH or GameMode.AVALANCHE;
+        var win = WinScreen.AddTo(canvas, minigame, purse: coins.Icon.Transform);
+        ConsolationPanel lose = minigame ? LoseScreen.AddForMinigame(canvas, mode) : LoseScreen.AddTo(canvas);
 
         var settings = new SettingsPanel(canvas);
         var tutorial = new Tutorial(canvas);

@@ -73,10 +73,12 @@ public static class MapPanel
     {
         var panel = mapPanel.AddRect("Loading", Place.Fill).FadingIn().GameObject.Hidden();
         panel.AddWallpaper();
-        var thumbnail = panel.AddWidget("Map", Place.Center(1000, 750).At(0, 120), new Image { PreserveAspect = true }).PoppingIn(from: 0.8f);
+        var content = panel.AddRect("Content", Place.Center(1000, 1080));
+        var thumbnail = content.AddWidget("Map", Place.Center(1000, 750).At(0, 120), new Image { PreserveAspect = true }).PoppingIn(from: 0.8f);
         thumbnail.AddFrame(Palette.Gold);
-        panel.AddHeading("LOADING", 76, Place.Center(420, 110).At(-170, -344));
-        var pips = panel.AddImage(Progress[0], Place.Center(320, 80).At(220, -344));
+        content.AddHeading("LOADING", 76, Place.Center(420, 110).At(-170, -344));
+        var pips = content.AddImage(Progress[0], Place.Center(320, 80).At(220, -344));
+        AdSlots.AddTo(panel, content, slideTo: -240, MrecType.LoadingMap, NativeCollapseType.LoadingMap);
         return panel.With(new LoadingMap { mapThumbnail = thumbnail, loadingTitle = pips, loadingSprites = Progress });
     }
 

@@ -15,6 +15,7 @@ public sealed class SettingsPanel
         Sound = AddSwitch(row, "Sound", Icons.Sound);
         Vibration = AddSwitch(row, "Vibration", Icons.Vibration);
         Close = Popup.AddCloseButton();
+        AdSlots.AddToSettings(this);
     }
 
     public Popup Popup { get; }

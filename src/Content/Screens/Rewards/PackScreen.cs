@@ -15,7 +15,8 @@ sealed class PackScreen
         popup.Body.AddSparkles(Place.Top(760, 340).At(0, -30));
         close = popup.AddCloseButton();
         claim = popup.AddMainButton("FREE", Tone.Green, Icons.Ad);
-        view = popup.Root.Hidden().Add(new E_Popup_Reward { _MainImg = picture, isShowMREC = true });
+        var ad = AdSlots.AddTo(popup.Root.Hidden(), popup.Window, slideTo: -240, MrecType.BoosterPackPopup, native: null);
+        view = popup.Root.Add(new E_Popup_Reward { _MainImg = picture, isShowMREC = true, nativeCollapse = ad, mrecShower = ad.mrecShower! });
         popup.Root.Add(new PageTurner(view, popup.Title, [.. offers.Select(offer => AddPage(pages, offer))]));
     }
 

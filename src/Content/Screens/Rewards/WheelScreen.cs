@@ -53,6 +53,7 @@ static class WheelScreen
         });
         AddFittings(stand, wheel);
         popup.AddCloseButton().OnClick(wheel, wheel.InactiveSpinObject).Clicked += () => Cue.Play(AudioName.TapButton);
+        AdSlots.AddTo(popup.Root, popup.Window, slideTo: -170, MrecType.SpinPopup, NativeCollapseType.SpinPopup);
         reveals.GameObject.Add(new SpinControl { wheel = wheel, rewardSpinUI = AddReveal(reveals, popup.Root.Get<CoinPanel>()) });
         return wheel;
     }

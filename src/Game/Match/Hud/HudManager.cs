@@ -10,8 +10,8 @@ public abstract class HudManager : ListeningComponent
 
     /// <summary>The backdrop of the result panels.</summary>
     public required GameObject endGamePanel;
-    public required GameObject winGamePanel;
-    public required GameObject loseGamePanel;
+    public required WinPanel winGamePanel;
+    public required ConsolationPanel loseGamePanel;
     public int totalTimeStart = 3;
 
     protected static string ClockText(int seconds) => FormattableString.Invariant($"{seconds / 60:00}:{seconds % 60:00}");

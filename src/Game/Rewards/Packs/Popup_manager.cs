@@ -69,8 +69,8 @@ public sealed class Popup_manager : Component
     void Open(Rewardpack pack)
     {
         _HomeManager.RotateMainCamera(true);
-        _PopUpreward.SetPopUp(pack.Name, pack.RewardContains, pack.SpriteData);
         _PopUpRewardGO.SetActive(true);
+        _PopUpreward.SetPopUp(pack.Name, pack.RewardContains, pack.SpriteData);
         AudioManager.Instance.PlaySound(AudioName.TapButton);
     }
 

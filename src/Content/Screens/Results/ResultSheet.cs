@@ -1,0 +1,47 @@
+namespace Emberhop.Content;
+
+/// <summary>What the win and lose screens share: a title, an emblem, the streak, and room below for the ways out. It starts hidden.</summary>
+sealed class ResultSheet
+{
+    /// <summary>Where <see cref="StreakPanel.MoveStreak"/> puts the streak, which the rest follows.</summary>
+    const float Aside = -450;
+
+    public ResultSheet(SceneItem canvas, string title, Tone tone, Sprite emblem, Color rays)
+    {
+        Root = canvas.AddRect(title, Place.Fill).GameObject.Hidden();
+        Content = Root.AddRect("Content", Place.Center(900, 1080));
+        Content.AddSunburst(rays, Place.Center(860, 860).At(0, 250));
+        Content.AddRibbon(title, tone, Place.Center(820, 160).At(0, 436)).Transform.Parent!.PoppingIn(from: 0.4f);
+        Content.AddImage(emblem, Place.Center(230, 230).At(-190, 240)).Wobbling(5).PoppingIn(0.15f);
+        Content.AddImage(Icons.Coin, Place.Center(110, 110).At(20, 240)).PoppingIn(0.25f);
+        Coins = Content.AddHeading("", 92, Place.Center(320, 120).At(245, 240), Palette.Gold);
+        Coins.Align = Align.Start;
+
+        var streak = Root.AddCard(Tone.Night, Place.Center(820, 160).At(0, 30));
+        streak.AddHeading("WIN STREAK", 38, Place.TopLeft(280, 50).At(36, -12)).Align = Align.Start;
+        StreakText = streak.AddHeading("", 44, Place.TopRight(200, 50).At(-170, -12), Palette.Gold);
+        StreakText.Align = Align.End;
+        StreakBar = streak.AddProgressBar(Tone.Orange, Place.BottomLeft(620, 58).At(36, 32)).WithHandle(Icons.Flame, 84);
+        streak.AddImage(Icons.Chest, Place.Right(128, 128).At(-22, 4)).Wobbling(6);
+        Streak = streak.GameObject;
+    }
+
+    public GameObject Root { get; }
+
+    public UiRect Content { get; }
+
+    public Label Coins { get; }
+
+    public GameObject Streak { get; }
+
+    public Label StreakText { get; }
+
+    public Slider StreakBar { get; }
+
+    /// <summary>The last step: puts the rules and the ads on the sheet.</summary>
+    public T Finish<T>(T panel, MrecType mrec, NativeCollapseType native) where T : StreakPanel
+    {
+        AdSlots.AddTo(Root.With(panel), Content, Aside, mrec, native);
+        return panel;
+    }
+}
