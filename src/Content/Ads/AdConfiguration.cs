@@ -21,6 +21,7 @@ public static class AdConfiguration
             MEDIATION_NETWORK = AD_NETWORK.Max,
             IsMediationDebugger = App.Options.Dev,
             BannerPosition = BannerPosition.BottomCenter,
+            MrecsPosition = BannerPosition.CenterRight,
             CollapsePosition = BannerPosition.BottomCenter,
         };
         foreach (var (key, value) in ShippedRemoteValues.Create()) data.FirebaseRemoteDatas[key] = value;

@@ -33,7 +33,8 @@ public abstract class ArenaTest : PlayedTest
             Block(map.With(new MapCheckPoint()).With(new NavSurface()), Vector3.Zero, width: 60);
             terrain?.Invoke(map);
         });
-        Map[] maps = [new() { id = 1, maxHeight = 10, skyboxMat = new(), mapSpawnPos = new(0, Standing, 0), MapCheckPoint = arena }];
+        Map[] maps = [.. Enumerable.Range(1, 5).Select(id =>
+            new Map { id = id, maxHeight = 10, skyboxMat = new(), mapSpawnPos = new(0, Standing, 0), MapCheckPoint = arena })];
         data.MapData.data = data.MapData.mapMeteo = data.MapData.mapDash = data.MapData.mapAvalanches = maps;
         (data.CurrentMode, data.currentMapID) = (mode, 1);
 

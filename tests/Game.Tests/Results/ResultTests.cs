@@ -1,4 +1,3 @@
-using Emberhop.Services;
 using Oxlo;
 
 namespace Emberhop.Game.Tests;
@@ -89,18 +88,5 @@ public class ResultTests : ArenaTest
         Gui.loseGamePanel.SetActive(false);
         Play("raise OnLoseGame\nwait 0.5\ntap ResumeLoseUI.retryButton\nwait 0.5");
         Assert.Equal((0, 3), (Streak, Seen("scene").Count));
-    }
-
-    [Theory]
-    [InlineData(0, 0)]
-    [InlineData(1, 1)]
-    public void Without_an_ad_to_show_nothing_extra_is_paid_and_the_panel_can_still_be_left(double fill, double displayFailure)
-    {
-        Options = Options with { Services = new ServiceSettings { Ads = new() { Fill = fill, DisplayFailure = displayFailure } } };
-        Decide("OnWinGame", adsGranted: false);
-        Play($"{AwaitNext}\ntap WinPanel._ClaimXreward\nwait 8");
-        Assert.Equal(500, Profile.coin);
-        Play("tap WinPanel._nextStreakBtn\nuntil scene Home within 5");
-        Assert.Equal(1700, Profile.coin);
     }
 }

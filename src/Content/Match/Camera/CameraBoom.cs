@@ -15,7 +15,11 @@ sealed class CameraBoom(CameraController rig) : Component
     /// <summary>The share of its length that the boom would rather swing up than fall short of.</summary>
     const float LeastShare = 0.7f;
 
+    /// <summary>The end view is swung down toward the horizon, and turned so that the player stands beside the result panel.</summary>
+    const float EndSwing = -44, EndTurn = 33;
+
     Vector3? head;
+    float ending;
     float followedHeight, lag, briskness;
     float swing, share = 1;
 
@@ -36,7 +40,7 @@ sealed class CameraBoom(CameraController rig) : Component
         boom = turn.Rotate(boom);
         float free = FreeShare(pivot, boom);
         share = MathF.Min(free, float.Lerp(share, free, Smoothing.Share(3)));
-        (Transform.Position, Transform.Rotation) = (pivot + boom * share, turn * mount.Rotation);
+        (Transform.Position, Transform.Rotation) = (pivot + boom * share, turn * mount.Rotation * Quaternion.Euler(0, EndTurn * ending, 0));
     }
 
     static float FreeShare(Vector3 pivot, Vector3 boom) =>
@@ -45,6 +49,7 @@ sealed class CameraBoom(CameraController rig) : Component
     /// <summary>Without a player to follow, as in the end view, the hinge stays where it was, or rises out of the gap that it is in.</summary>
     void Follow(Transform? player)
     {
+        ending = player is null ? float.Lerp(ending, 1, Smoothing.Share(1.5f)) : 0;
         if (player is null)
         {
             lag *= 1 - Smoothing.Share(2);
@@ -63,7 +68,7 @@ sealed class CameraBoom(CameraController rig) : Component
     {
         float most = MathF.Min(MostSwing, SteepestPitch - rig.Transform.Euler.X);
         var (best, bestShare) = (0f, 0f);
-        for (float degrees = 0; degrees <= most && bestShare < LeastShare; degrees += SwingStep)
+        for (float degrees = EndSwing * ending; degrees <= most && bestShare < LeastShare; degrees += SwingStep)
         {
             float free = FreeShare(pivot, Swung(degrees).Rotate(boom));
             if (free > bestShare) (best, bestShare) = (degrees, free);

@@ -21,10 +21,19 @@ sealed class ResultSheet
         streak.AddHeading("WIN STREAK", 38, Place.TopLeft(280, 50).At(36, -12)).Align = Align.Start;
         StreakText = streak.AddHeading("", 44, Place.TopRight(200, 50).At(-170, -12), Palette.Gold);
         StreakText.Align = Align.End;
-        StreakBar = streak.AddProgressBar(Tone.Orange, Place.BottomLeft(620, 58).At(36, 32)).WithHandle(Icons.Flame, 84);
+        StreakBar = streak.AddProgressBar(Tone.Orange, Place.BottomLeft(590, 58).At(50, 32)).WithHandle(Icons.Flame, 84);
         streak.AddImage(Icons.Chest, Place.Right(128, 128).At(-22, 4)).Wobbling(6);
         Streak = streak.GameObject;
     }
+
+    /// <summary>Darkens the middle of the screen for the sheet, and leaves the match in view at its sides.</summary>
+    public static Sprite Shade => field ??= new SvgSprite("result-shade", 128, 16, """
+        <linearGradient id="fade">
+          <stop offset=".1" stop-color="#2e1670" stop-opacity=".08"/><stop offset=".3" stop-color="#2e1670" stop-opacity=".82"/>
+          <stop offset=".7" stop-color="#2e1670" stop-opacity=".82"/><stop offset=".9" stop-color="#2e1670" stop-opacity=".08"/>
+        </linearGradient>
+        <rect width="128" height="16" fill="url(#fade)"/>
+        """);
 
     public GameObject Root { get; }
 

@@ -27,7 +27,7 @@ static class WinScreen
         claim.Body.AddBadge("BONUS", Tone.Pink, Place.Top(170, 50).At(30, 30));
         var next = sheet.Content.AddButton(minigame ? "Next" : "Collect", Tone.Green, Place.Center(370, 130).At(235, -300), Icons.Next)
             .WithKey(Key.Enter).WithKeyCap("Enter");
-        var coins = sheet.Content.AddCoinBurst(Place.Center(0, 0).At(20, 240), purse).Hidden();
+        var coins = sheet.Root.AddCoinBurst(Place.Center(0, 0).At(20, 240), purse).Hidden();
         sheet.Root.AddConfetti(Place.Center(0, 0).At(0, 200));
 
         var panel = minigame ? new LevelWinUI() : new WinPanel();
