@@ -23,7 +23,7 @@ public sealed class PreviewStaging(ShopCharacter character, ShopPet pet) : Compo
     public void Celebrate(ITEMMODE kind)
     {
         Bounce(kind);
-        Fx.Pickup.Play(kind == ITEMMODE.PET ? pet.Transform.Position : character.Transform.Position + Vector3.UnitY, scale: 1.6f);
+        Fx.Pickup.Play(kind == ITEMMODE.PET ? pet.Transform.Position : character.Transform.Position + Vector3.UnitY, scale: 0.9f);
     }
 
     protected override void OnWake() => this.Listen(EventName.EVENT_SHOP_ON_OFF, data =>

@@ -19,10 +19,19 @@ public sealed class ShopCell(UI_SkinItem cell) : Component
     {
         cell.btn.Face.Sprite = Faces.Card(ToneOf(cell));
         if (!cell.noneTxt.IsActiveSelf) Title.Text = cell.Item.ShopModel.Name;
-        cell.btn.Clicked += () => Cue.Play(AudioName.TapButton);
+        cell.btn.Clicked += OnClicked;
         if (!cell.Item.isAds) return;
         ShowAdProgress();
         this.Listen(EventName.EVENT_UPDATE_SHOP_UI, ShowAdProgress);
+    }
+
+    /// <summary>Enter on the chosen card goes on to the main button, which spares a keyboard the way out of the list.</summary>
+    void OnClicked()
+    {
+        Cue.Play(AudioName.TapButton);
+        if (!cell.isSelected || !cell.btn.IsFocused) return;
+        var shop = FindInParents<ShopUI>()!;
+        Array.Find([shop.confirmBtn, shop.useBtn], button => Ui.CanPress(button))?.Click();
     }
 
     void ShowAdProgress() => AdProgress.FillAmount = cell.adsAmount / (float)cell.totalAdsAmount;
@@ -46,7 +55,7 @@ public sealed class ShopCell(UI_SkinItem cell) : Component
         chosen.AddSunburst(Color.White.WithAlpha(0.7f), Place.Center(264, 264).At(0, 6));
         chosen.AddImage(Faces.Frame, Place.Fill.Inset(-10)).Tinted(Palette.Ember);
         card.AddGlow(Color.White.WithAlpha(0.55f), Place.Center(240, 240).At(0, 10));
-        var picture = card.AddImage(Icons.None, Place.Center(232, 232).At(0, 2));
+        var picture = card.AddImage(Icons.None, Place.Center(216, 216).At(0, 2));
         var titlePlace = Place.TopBand(42).Inset(16, 0).At(0, -10);
         var title = card.AddHeading("", 30, titlePlace);
 

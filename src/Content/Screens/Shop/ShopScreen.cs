@@ -16,6 +16,7 @@ public sealed class ShopScreen
         // Both halves keep to the middle of the screen, as the camera's view does.
         var shelves = Root.AddRect("Shelves", Place.Center(960, 830).At(440, -24)).PoppingIn(from: 0.85f);
         var list = shelves.AddWindow(Tone.Purple, Place.Fill).AddGrid(3, ShopCell.Size, Place.Fill.Inset(36, 38, 36, 46));
+        list.CentersContent = true;
         var tabs = shelves.AddRow(Place.TopLeft(824, 108).At(0, 116), spacing: 10);
         SkinTab = AddTab("Skins", Icons.Shirt, 248);
         PetTab = AddTab("Pets", Icons.Paw, 228);
