@@ -24,18 +24,23 @@ static class FakeAdViews
     public static void Rewarded(GameObject root) =>
         FullScreen(root, "FREE REWARD", Icons.Gift, Tone.Pink).AddMainButton("Reward", Tone.Green, Icons.Gift);
 
-    public static void Banner(GameObject root) => Band(root);
-
-    public static void Resizable(GameObject root) =>
-        Band(root, rightMargin: 230).AddButton("Full", Tone.Blue, Place.Right(200, 76).At(-24, 4));
-
-    static Image Band(GameObject root, float rightMargin = 150)
+    /// <summary>Its module's band is wider than the room that the screens leave for a banner, so it fills only the middle.</summary>
+    public static void Banner(GameObject root)
     {
-        var card = AsCanvas(root, BandOrder).AddCard(Tone.Cream, Place.Between(0.3f, 0, 0.7f, 0.12f)).Blocking();
-        card.AddText("", 28, Place.Fill.Inset(150, 10, rightMargin, 18));
-        card.AddImage(Icons.Ad, Place.Left(92, 92).At(36, 4));
-        return card;
+        var card = Band(root).AddCard(Tone.Cream, Place.Bottom(520, 90)).Blocking();
+        card.AddText("", 22, Place.Fill.Inset(100, 6, 24, 12));
+        card.AddImage(Icons.Ad, Place.Left(68, 68).At(24, 4));
     }
+
+    public static void Resizable(GameObject root)
+    {
+        var card = Band(root).AddCard(Tone.Cream, Place.Fill).Blocking();
+        card.AddText("", 28, Place.Fill.Inset(150, 10, 230, 18));
+        card.AddImage(Icons.Ad, Place.Left(92, 92).At(36, 4));
+        card.AddButton("Full", Tone.Blue, Place.Right(200, 76).At(-24, 4));
+    }
+
+    static UiRect Band(GameObject root) => AsCanvas(root, BandOrder).AddRect("Band", Place.Between(0.3f, 0, 0.7f, 0.12f));
 
     static GameObject AsCanvas(GameObject root, int order) => root.With(new UiRect(Place.Fill)).With(new Canvas { Order = order });
 }
