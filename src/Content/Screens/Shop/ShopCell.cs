@@ -15,6 +15,9 @@ public sealed class ShopCell(UI_SkinItem cell) : Component
 
     public required Image AdProgress { get; init; }
 
+    /// <summary>Outlines the card under the pointer or the arrow keys.</summary>
+    public required Image HoverMark { get; init; }
+
     protected override void OnWake()
     {
         cell.btn.Face.Sprite = Faces.Card(ToneOf(cell));
@@ -24,6 +27,8 @@ public sealed class ShopCell(UI_SkinItem cell) : Component
         ShowAdProgress();
         this.Listen(EventName.EVENT_UPDATE_SHOP_UI, ShowAdProgress);
     }
+
+    protected override void OnLateFrame() => HoverMark.Enabled = cell.btn.IsHovered && !cell.isSelected;
 
     /// <summary>Enter on the chosen card goes on to the main button, which spares a keyboard the way out of the list.</summary>
     void OnClicked()
@@ -78,7 +83,7 @@ public sealed class ShopCell(UI_SkinItem cell) : Component
             unlockedPanel = AddBand(card, Tone.Grey, Icons.Star, "Owned").Band.GameObject,
             usedImage = AddBand(card, Tone.Green, Icons.Check, "Equipped").Band.GameObject,
         });
-        root.Add(new ShopCell(cell) { Title = title, AdProgress = progress });
+        root.Add(new ShopCell(cell) { Title = title, AdProgress = progress, HoverMark = card.AddFrame(Color.White) });
     }
 
     static (Image Band, Label Text) AddBand(UiRect card, Tone tone, Sprite icon, string text)

@@ -54,7 +54,7 @@ public sealed class Showcase : Component
         Cheer.SetActive(false);
         if (cell.CurrentItemMode != shown?.CurrentItemMode) List.Progress = 0;
         List.ScrollIntoView(cell);
-        Staging.Feature(cell.CurrentItemMode);
+        Staging.Feature(cell.SkinID == Pets.None ? ITEMMODE.SKIN : cell.CurrentItemMode);
     }
 
     void Celebrate(UI_SkinItem cell, ItemState state)
