@@ -7,7 +7,24 @@ public abstract class ConsolationPanel : StreakPanel
 {
     public const int Consolation = 100;
 
+    /// <summary>Goes home, at the cost of the streak.</summary>
+    public required Button homeBtn;
+
     protected int StreakValue { get; private set; }
+
+    public void OnHome() => LeaveAfterInterstitial(() =>
+    {
+        LoseStreak();
+        FinishAndGoHome();
+    });
+
+    protected static void FinishAndGoHome()
+    {
+        FinishMatch();
+        GoHome();
+    }
+
+    protected override void OnWake() => homeBtn.OnClick(this, OnHome);
 
     protected override void OnEnable()
     {

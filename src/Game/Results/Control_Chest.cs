@@ -8,6 +8,9 @@ public sealed record M_Reward(Sprite Sprite, string name);
 /// <summary>The chest of ten wins in a row: one of each booster, and a weapon while any is left to own.</summary>
 public sealed class Control_Chest : ResultPanel
 {
+    /// <summary>Seconds from showing the chest to its first reward.</summary>
+    public const float OpeningDelay = 1;
+
     public required Image WeaponReward;
 
     /// <summary>Revealed one by one. The one that holds <see cref="WeaponReward"/> is hidden when there is no weapon.</summary>
@@ -30,7 +33,7 @@ public sealed class Control_Chest : ResultPanel
     public IEnumerator<Wait> ShowPopUP()
     {
         Grant();
-        yield return Wait.Seconds(1);
+        yield return Wait.Seconds(OpeningDelay);
         foreach (var slot in Reward.Where(slot => slot.GameObject.IsActiveSelf))
         {
             slot.ScaleTo(1, 0.5f).Ease(Ease.Linear);

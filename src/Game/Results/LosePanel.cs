@@ -5,24 +5,18 @@ public sealed class LosePanel : ConsolationPanel
 {
     const float SkipDelay = 3;
 
-    /// <summary>The first is offered when there is no streak to keep, the second a while after <see cref="restartBtn"/>.</summary>
-    public required Button homeBtn, skipBtn;
+    /// <summary>Stands in for the home button while there is a streak to keep, a while after <see cref="restartBtn"/>.</summary>
+    public required Button skipBtn;
 
     /// <summary>Keeps the streak.</summary>
     public Button? restartBtn;
 
-    public void OnHome() => LeaveAfterInterstitial(() =>
-    {
-        LoseStreak();
-        Leave();
-    });
-
-    public void OnRestart() => KeepStreakForAd(Leave);
+    public void OnRestart() => KeepStreakForAd(FinishAndGoHome);
 
     protected override void OnWake()
     {
+        base.OnWake();
         _StreakObj.SetActive(true);
-        homeBtn.OnClick(this, OnHome);
         skipBtn.OnClick(this, OnHome);
         restartBtn?.OnClick(this, OnRestart);
     }
@@ -33,12 +27,6 @@ public sealed class LosePanel : ConsolationPanel
         skipBtn.SetActive(false);
         restartBtn?.SetActive(false);
         streakBar.Then(StreakValue > 0 ? OfferToKeepStreak : OfferHome);
-    }
-
-    static void Leave()
-    {
-        FinishMatch();
-        GoHome();
     }
 
     void OfferToKeepStreak()

@@ -22,7 +22,8 @@ public class WinPanel : StreakPanel
     int CurrentStreak;
     int adCoinReceive;
 
-    public int GetIntMultiply() => MultiPly = _Slider.Value switch
+    /// <summary>The multiplier at a point of the slider.</summary>
+    public static int MultiplierAt(float value) => value switch
     {
         < 0.2f => 1,
         <= 0.4f => 2,
@@ -31,8 +32,11 @@ public class WinPanel : StreakPanel
         _ => 1,
     };
 
+    public int GetIntMultiply() => MultiPly = MultiplierAt(_Slider.Value);
+
     public void ShowStreak()
     {
+        WriteStreak(Data.TotalStreak() - 1);
         _SliderStreak.Value = 0;
         _StreakObj.SetActive(true);
         _StreakObj.Transform.LocalScale = Vector3.Zero;

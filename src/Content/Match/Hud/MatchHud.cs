@@ -30,8 +30,9 @@ public sealed class MatchHud
         var coins = canvas.AddCoinPill(Place.TopLeft(300, 84).At(36, -32));
         var mode = DataManager.Instance.CurrentMode;
         bool minigame = mode is GameMode.COLORRUN or GameMode.DASH or GameMode.AVALANCHE;
-        var win = WinScreen.AddTo(canvas, minigame, purse: coins.Icon.Transform);
-        ConsolationPanel lose = minigame ? LoseScreen.AddForMinigame(canvas, mode) : LoseScreen.AddTo(canvas);
+        var purse = coins.Icon.Transform;
+        var win = WinScreen.AddTo(canvas, minigame, purse);
+        ConsolationPanel lose = minigame ? LoseScreen.AddForMinigame(canvas, mode, purse) : LoseScreen.AddTo(canvas, purse);
 
         var settings = new SettingsPanel(canvas);
         var tutorial = new Tutorial(canvas);

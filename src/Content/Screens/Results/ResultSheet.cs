@@ -16,14 +16,8 @@ sealed class ResultSheet
         Content.AddImage(Icons.Coin, Place.Center(110, 110).At(20, 240)).PoppingIn(0.25f);
         Coins = Content.AddHeading("", 92, Place.Center(320, 120).At(245, 240), Palette.Gold);
         Coins.Align = Align.Start;
-
-        var streak = Root.AddCard(Tone.Night, Place.Center(820, 160).At(0, 30));
-        streak.AddHeading("WIN STREAK", 38, Place.TopLeft(280, 50).At(36, -12)).Align = Align.Start;
-        StreakText = streak.AddHeading("", 44, Place.TopRight(200, 50).At(-170, -12), Palette.Gold);
-        StreakText.Align = Align.End;
-        StreakBar = streak.AddProgressBar(Tone.Orange, Place.BottomLeft(590, 58).At(50, 32)).WithHandle(Icons.Flame, 84);
-        streak.AddImage(Icons.Chest, Place.Right(128, 128).At(-22, 4)).Wobbling(6);
-        Streak = streak.GameObject;
+        Coins.GameObject.Add(new BumpOnChange(Coins));
+        (Streak, StreakText, StreakBar) = StreakMeter.AddTo(Root, Place.Center(820, 160).At(0, 30));
     }
 
     /// <summary>Darkens the middle of the screen for the sheet, and leaves the match in view at its sides.</summary>
@@ -46,6 +40,9 @@ sealed class ResultSheet
     public Label StreakText { get; }
 
     public Slider StreakBar { get; }
+
+    /// <summary>Coins that fly from the sheet's amount to <paramref name="purse"/> each time they are shown.</summary>
+    public GameObject AddFlyingCoins(Transform purse) => Root.AddCoinBurst(Place.Center(0, 0).At(20, 240), purse);
 
     /// <summary>The last step: puts the rules and the ads on the sheet.</summary>
     public T Finish<T>(T panel, MrecType mrec, NativeCollapseType native) where T : StreakPanel
