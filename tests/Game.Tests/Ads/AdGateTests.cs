@@ -124,7 +124,7 @@ public class AdGateTests : ServicesTest
     static Puppet Install(AD_TYPE format) => Install(format, new Puppet(), []);
 
     /// <summary>Moves the format's units to the fallback network, and has <paramref name="module"/> serve them.</summary>
-    static T Install<T>(AD_TYPE format, T module, List<string> unitIds) where T : AdUnitModule
+    internal static T Install<T>(AD_TYPE format, T module, List<string> unitIds) where T : AdUnitModule
     {
         foreach (var unit in AdBridge.Instant.Oxlo_Data.adUnits[format].AdUnitDatas) unit.network = AD_NETWORK.Base;
         var network = AdBridge.Instant.GetModule(AD_NETWORK.Base);

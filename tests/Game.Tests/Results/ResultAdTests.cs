@@ -1,3 +1,4 @@
+using Emberhop.Sdk;
 using Oxlo;
 
 namespace Emberhop.Game.Tests;
@@ -45,7 +46,6 @@ public class ResultAdTests : ArenaTest
         Assert.Equal((before, 0, 2), (Profile.coin, Count(EventName.RESUME_MODE), Seen("scene").Count));
 
         Driver.MoveCalendar(TimeSpan.FromHours(1));
-        Driver.Wait(60);
         var interstitial = Install(AD_TYPE.Inter, AdUnitState.Interupt);
         Play($"hold {wayOut} 0\nwait 3.5");
         Assert.Single(interstitial.Placements);
@@ -84,13 +84,7 @@ public class ResultAdTests : ArenaTest
         Assert.Equal(0, UiRect.Of(panel._StreakObj).AnchoredPosition.X);
     }
 
-    static ScriptedAd Install(AD_TYPE format, params AdUnitState[] states)
-    {
-        var network = AdBridge.Instant.GetModule(format, 0);
-        var ad = network.GameObject.Add(new ScriptedAd(states));
-        network.AdUnitModule[format] = ad;
-        return ad;
-    }
+    static ScriptedAd Install(AD_TYPE format, params AdUnitState[] states) => AdGateTests.Install(format, new ScriptedAd(states), []);
 
     /// <summary>Decides a match at a streak of 4, and waits for all the panel's buttons.</summary>
     void Decide(GameMode mode, string result)
