@@ -68,9 +68,15 @@ public class ResultAdTests : ArenaTest
     [Fact]
     public void A_dash_match_that_has_ended_offers_no_revive()
     {
-        Enter(GameMode.DASH);
-        Play($"raise {EventName.END_DASH_MODE}\nraise OnLoseGame\nwait 1");
-        Assert.Equal(("hidden", 50f), (Read<string>("ResumeLoseUI.adButton"), Read<float>("ResumeLoseUI.retryText.FontSize")));
+        Decide(GameMode.DASH, "OnLoseGame");
+        Assert.Equal(("enabled", 36f), Offer());
+
+        Play($"raise {EventName.END_DASH_MODE}");
+        Gui.loseGamePanel.SetActive(false);
+        Gui.loseGamePanel.SetActive(true);
+        Assert.Equal(("hidden", 50f), Offer());
+
+        (string, float) Offer() => (Read<string>("ResumeLoseUI.adButton"), Read<float>("ResumeLoseUI.retryText.FontSize"));
     }
 
     [Fact]

@@ -26,7 +26,7 @@ public sealed class MatchHud
         var title = CountdownBanner.AddTo(Controls);
         var gear = Controls.AddIconButton(Icons.Gear, Tone.Blue, Place.TopRight(108, 112).At(-36, -28)).WithKey(Key.Escape).WithKeyCap("Esc");
 
-        var backdrop = canvas.AddWidget("Result backdrop", Place.Fill, new Image { Sprite = ResultSheet.Shade }).Blocking().FadingIn().GameObject.Hidden();
+        var backdrop = ResultSheet.AddBackdrop(canvas);
         var coins = canvas.AddCoinPill(Place.TopLeft(300, 84).At(36, -32));
         var mode = DataManager.Instance.CurrentMode;
         bool minigame = mode is GameMode.COLORRUN or GameMode.DASH or GameMode.AVALANCHE;

@@ -20,11 +20,10 @@ sealed class ResultSheet
         (Streak, StreakText, StreakBar) = StreakMeter.AddTo(Root, Place.Center(820, 160).At(0, 30));
     }
 
-    /// <summary>Darkens the middle of the screen for the sheet, and leaves the match in view at its sides.</summary>
-    public static Sprite Shade => field ??= new SvgSprite("result-shade", 128, 16, """
+    static Sprite Shade => field ??= new SvgSprite("result-shade", 128, 16, """
         <linearGradient id="fade">
-          <stop offset=".1" stop-color="#2e1670" stop-opacity=".08"/><stop offset=".3" stop-color="#2e1670" stop-opacity=".82"/>
-          <stop offset=".7" stop-color="#2e1670" stop-opacity=".82"/><stop offset=".9" stop-color="#2e1670" stop-opacity=".08"/>
+          <stop offset=".1" stop-color="#2e1670" stop-opacity="0"/><stop offset=".3" stop-color="#2e1670" stop-opacity=".82"/>
+          <stop offset=".7" stop-color="#2e1670" stop-opacity=".82"/><stop offset=".9" stop-color="#2e1670" stop-opacity="0"/>
         </linearGradient>
         <rect width="128" height="16" fill="url(#fade)"/>
         """);
@@ -40,6 +39,14 @@ sealed class ResultSheet
     public Label StreakText { get; }
 
     public Slider StreakBar { get; }
+
+    /// <summary>Darkens a band for the sheet, the same in a window of any width, and leaves the match in view at its sides.</summary>
+    public static GameObject AddBackdrop(SceneItem canvas)
+    {
+        var backdrop = canvas.AddImage(Palette.Ink.WithAlpha(0.08f), Place.Fill).Blocking().FadingIn();
+        backdrop.AddWidget("Shade", Place.Between(0.5f, 0, 0.5f, 1).Inset(-960, 0), new Image { Sprite = Shade });
+        return backdrop.GameObject.Hidden();
+    }
 
     /// <summary>Coins that fly from the sheet's amount to <paramref name="purse"/> each time they are shown.</summary>
     public GameObject AddFlyingCoins(Transform purse) => Root.AddCoinBurst(Place.Center(0, 0).At(20, 240), purse);
