@@ -40,7 +40,7 @@ sealed class CameraBoom(CameraController rig) : Component
         boom = turn.Rotate(boom);
         float free = FreeShare(pivot, boom);
         share = MathF.Min(free, float.Lerp(share, free, Smoothing.Share(3)));
-        (Transform.Position, Transform.Rotation) = (pivot + boom * share, turn * mount.Rotation * Quaternion.Euler(0, EndTurn * ending, 0));
+        (Transform.Position, Transform.Rotation) = (pivot + boom * share, Quaternion.Euler(0, EndTurn * ending, 0) * turn * mount.Rotation);
     }
 
     static float FreeShare(Vector3 pivot, Vector3 boom) =>
