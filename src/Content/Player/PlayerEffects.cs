@@ -19,9 +19,8 @@ sealed class PlayerEffects(CharacterControl player, Animator animator) : Compone
 
     protected override void OnWake()
     {
-        this.Listen(EventName.EVENT_WIN_GAME, () => hasWon = !player.IsDead);
+        this.Listen(EventName.EVENT_WIN_GAME, () => player.model.Get<SmoothTurn>().FacesCamera = hasWon = !player.IsDead);
         this.Listen(EventName.RESUME_MODE, () => Fx.Poof.Play(Transform.Position));
-        this.ListenForSelf(EventName.EVENT_LAVA_HIT, _ => Fx.Splash.Play(Feet));
         this.ListenForSelf(EventName.EVENT_TRAP_HIT, _ => After(Wait.EndOfFrame, PoofIfGone));
     }
 

@@ -12,7 +12,9 @@ public static class PlayerTemplate
     static void Build(GameObject root, Template skinModel)
     {
         (root.Tag, root.Layer) = (Tag.PLAYER, Layer.Player);
-        root.Add(new CharacterController { Height = Height, Radius = Radius });
+
+        // A bot that takes the same leap must not knock the player out of the air.
+        root.Add(new CharacterController { Height = Height, Radius = Radius, LeapsThrough = Layer.Bot });
 
         var body = root.Child("Body", AboveFeet(0)).With(new SmoothTurn());
         var model = skinModel.Spawn(body);

@@ -8,14 +8,21 @@ sealed class SmoothTurn : Component
 
     float yaw, lean;
 
+    /// <summary>Turns to the camera instead, as a winner does.</summary>
+    public bool FacesCamera { get; set; }
+
     protected override void OnEnable() => yaw = Transform.Parent!.Euler.Y;
 
     protected override void OnLateFrame()
     {
-        float behind = MathF.IEEERemainder(Transform.Parent!.Euler.Y - yaw, 360);
+        float behind = MathF.IEEERemainder(Heading() - yaw, 360);
         float share = Smoothing.Share(Briskness);
         yaw += behind * share;
         lean = float.Lerp(lean, Math.Clamp(-behind * LeanPerDegree, -MostLean, MostLean), share);
         Transform.Euler = new(0, yaw, lean);
     }
+
+    float Heading() => FacesCamera && Camera.Main is { } camera
+        ? Quaternion.Facing(camera.Transform.Position - Transform.Position).ToEuler().Y
+        : Transform.Parent!.Euler.Y;
 }

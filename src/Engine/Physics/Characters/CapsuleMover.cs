@@ -50,7 +50,8 @@ sealed class CapsuleMover
         Physics.Space.Near(capsule.Bounds.Expanded(reach), QueryFilter.Solids, obstacles);
         for (int i = obstacles.Count - 1; i >= 0; i--)
         {
-            if (obstacles[i].Carrier == character.GameObject) obstacles.RemoveAt(i);
+            bool leapt = !character.IsGrounded && character.LeapsThrough.Contains(obstacles[i].Collider.GameObject.Layer);
+            if (leapt || obstacles[i].Carrier == character.GameObject) obstacles.RemoveAt(i);
         }
     }
 

@@ -14,6 +14,9 @@ public sealed class CharacterController : CapsuleCollider
     /// <summary>The highest edge that it walks over.</summary>
     public float StepOffset { get; set; } = 0.3f;
 
+    /// <summary>The layers that it passes through while it is off the ground.</summary>
+    public LayerMask LeapsThrough { get; set; }
+
     /// <summary>Whether the last move, in whatever direction, left it standing on something.</summary>
     public bool IsGrounded { get; private set; }
 
