@@ -10,7 +10,23 @@ abstract class Benchmark
     /// <summary>Chooses the benchmark on the command line.</summary>
     public abstract string Name { get; }
 
+    /// <summary>Whether it runs when none is chosen.</summary>
+    public virtual bool IsRoutine => true;
+
     public abstract IEnumerable<Figure> Run();
+
+    protected static T InTemporaryFolder<T>(Func<string, T> work)
+    {
+        var folder = Directory.CreateTempSubdirectory("emberhop-bench-");
+        try
+        {
+            return work(folder.FullName);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
 
     /// <summary>The median time of <paramref name="work"/> once warm, which other programs on the machine disturb least.</summary>
     protected static double Milliseconds(int runs, Action work)

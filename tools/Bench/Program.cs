@@ -1,8 +1,12 @@
 using Emberhop.Bench;
 
-Benchmark[] all = [new PhysicsBenchmark(), new NavigationBenchmark()];
+Benchmark[] all =
+[
+    new StartBenchmark(), new GameBenchmark(), new LeakBenchmark(), new PhysicsBenchmark(), new NavigationBenchmark(),
+    new MonkeyTrial(), new KillTrial(),
+];
 
-var chosen = all.Where(benchmark => args.Length == 0 || args.Contains(benchmark.Name)).ToList();
+var chosen = all.Where(benchmark => args.Length == 0 ? benchmark.IsRoutine : args.Contains(benchmark.Name)).ToList();
 if (chosen.Count == 0)
 {
     Console.Error.WriteLine($"Usage: Bench [{string.Join("] [", all.Select(benchmark => benchmark.Name))}]");

@@ -58,15 +58,16 @@ public sealed partial class Driver
         foreach (var key in keys) Input.Post(InputEvent.KeyUp(key));
     }
 
-    /// <summary>Plays at random; <paramref name="afterEachMove"/> can check that all is still well.</summary>
-    public void Monkey(double seconds, Action? afterEachMove = null)
+    /// <summary>Plays at random, and fails when the profile goes wrong or a screen can't be left.</summary>
+    public void Monkey(double seconds)
     {
         RequireRunning();
         monkey ??= new Monkey(this, options.Seed);
+        var watchdog = new Watchdog();
         for (long end = calendar.Ticks + Time.TicksIn(seconds); calendar.Ticks < end;)
         {
             monkey.Move();
-            afterEachMove?.Invoke();
+            watchdog.Check();
         }
     }
 }

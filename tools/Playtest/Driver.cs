@@ -162,7 +162,7 @@ public sealed partial class Driver(DriverOptions options, Action<Line> report) :
         }
     }
 
-    public Stats TakeStats() => stats.Take();
+    public Stats TakeStats() => stats.Take(window?.GpuResourceCount ?? 0);
 
     public void Dispose()
     {

@@ -5,7 +5,7 @@ namespace Emberhop.Playtest;
 /// <summary>What the ticks since the last reading cost.</summary>
 public sealed record Stats(
     int Frames, double FrameMsMedian, double FrameMsP99, double FrameMsMax, long BytesPerFrame, int Gen2Collections,
-    double HeapMb, double PeakMb, int LiveObjects, int BusHandlers);
+    double HeapMb, double PeakMb, int LiveObjects, int BusHandlers, int GpuResources);
 
 sealed class FrameStats
 {
@@ -28,7 +28,7 @@ sealed class FrameStats
     }
 
     /// <summary>Reads the figures and begins anew.</summary>
-    public Stats Take()
+    public Stats Take(int gpuResources)
     {
         milliseconds.Sort();
         var (frames, median, p99, max) = (milliseconds.Count, Percentile(0.5), Percentile(0.99), Percentile(1));
@@ -41,7 +41,8 @@ sealed class FrameStats
             HeapMb: Math.Round(GC.GetTotalMemory(forceFullCollection: true) / Megabyte, 1),
             PeakMb: Math.Round(process.PeakWorkingSet64 / Megabyte, 1),
             LiveObjects: CountObjects(Scenes.Root.Transform) + CountObjects(Scenes.PersistentRoot.Transform),
-            EventDispatcher<EventData>.HandlerCount);
+            EventDispatcher<EventData>.HandlerCount,
+            gpuResources);
         (bytes, fullCollections) = (0, 0);
         return stats;
     }

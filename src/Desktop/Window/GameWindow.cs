@@ -8,6 +8,9 @@ namespace Emberhop.Desktop;
 /// <summary>The window: it shows the running app and posts it the player's input. Use it only on the thread that opened it.</summary>
 public sealed unsafe class GameWindow : IDisposable
 {
+    /// <summary>What the log says when the window has shown its first picture.</summary>
+    public const string FirstPictureLine = "The first picture is shown.";
+
     const string Title = "Emberhop";
     const int IconSize = 128;
 
@@ -15,6 +18,7 @@ public sealed unsafe class GameWindow : IDisposable
     readonly SDL_GLContextState* context;
     readonly FrameRenderer renderer;
     readonly InputTranslator input = new();
+    bool hasDrawn;
 
     GameWindow(SDL_Window* window, SDL_GLContextState* context)
     {
@@ -97,6 +101,8 @@ public sealed unsafe class GameWindow : IDisposable
     {
         renderer.DrawToWindow();
         SDL_GL_SwapWindow(window);
+        if (!hasDrawn) Log.Info(FirstPictureLine);
+        hasDrawn = true;
     }
 
     /// <summary>An anti-aliased picture of the screen.</summary>
