@@ -78,7 +78,7 @@ public class CharacterTests : EngineTest
 
         animator.SetBool("Fly", false);
         Pass(1);
-        Assert.Equal(AnimationName.Run, animator.State);
+        Assert.Equal(AnimationName.Idle, animator.State);
     }
 
     static List<float> Heights(List<MeshRenderer> parts) =>

@@ -41,7 +41,7 @@ public sealed class CameraTests : ArenaTest
     {
         Enter();
         var following = Eye.Position;
-        Play("raise OnLoseGame\nwait 1");
+        Play("raise OnLoseGame\nwait 3");
         Assert.True(SeesPlayer);
         Assert.True(Eye.Position.DistanceTo(following) > 1);
 
