@@ -16,6 +16,7 @@ public static class EmberhopApp
         Pets.Register();
 
         Scenes.Register(SceneName.Loading, LoadingScene.Build);
+        Scenes.Register(SceneName.Dash, DashScene.Build);
         Scenes.Register(SceneName.Map, MapScene.Build);
         Scenes.Register(SceneName.Home, HomeScene.Build);
 

@@ -53,7 +53,7 @@ public static class ItemCatalogue
         id = id,
         Icon = ItemIcons.Float(id),
         ShopModel = Floats.Model(id),
-        InGameModel = Floats.Model(id),
+        InGameModel = Floats.Rideable(id),
     };
 
     static Price Coins(int amount) => new(amount, 0);

@@ -6,6 +6,7 @@ public static class MapCatalogue
     public static MapData Make() => new()
     {
         data = LavaMaps.All.ToMaps(checkpointsPerBot: 4),
+        mapDash = DashMaps.All.ToMaps(checkpointsPerBot: 0),
         mapMeteo = RockMaps.All.ToMaps(checkpointsPerBot: 4),
     };
 }

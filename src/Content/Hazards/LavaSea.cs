@@ -12,7 +12,8 @@ public static class LavaSea
         Liquid.Lava.Sea(sea.Child("Surface"));
         (sea.Tag, sea.Layer) = (Tag.LAVA, Layer.Hazard);
         sea.Add(new BoxCollider { Size = new(Width, Depth, Width), Center = new(0, -Depth / 2 - 0.1f, 0), IsTrigger = true });
-        sea.Add<Splashing>();
+        if (DataManager.Instance.CurrentMode != GameMode.DASH) sea.Add<Splashing>();
+        else sea.Add(new DashFXController { vfx = new("Splash", splash => Fx.Splash.AddTo(splash).Transform.Parent!.Position = new(0, level + 0.1f, 0)) });
 
         var nearby = sea.Child("Near the camera").With(new UnderCamera());
         Fx.Embers(new(44, 1, 44)).AddTo(nearby);
@@ -35,6 +36,7 @@ public static class LavaSea
         FadeOut = 0.08f,
     };
 
+    /// <summary>Splashes at whatever level the lava has reached.</summary>
     sealed class Splashing : Component
     {
         protected override void OnTriggerEnter(Collider other)

@@ -24,6 +24,14 @@ public static class Floats
 
     public static Template Model(int id) => all[id];
 
+    /// <summary>The model with the trigger that bumps.</summary>
+    public static Template Rideable(int id) => new("Float", ring =>
+    {
+        (ring.Tag, ring.Layer) = (Tag.FLOAT, Layer.IgnoreRaycast);
+        Model(id).Spawn(ring);
+        ring.With(new CylinderCollider { Radius = 0.8f, Height = 0.6f, IsTrigger = true }).With(new Float()).Add(new Bumping(AudioName.FloatImpact));
+    });
+
     /// <summary>A strip of the ring's skin between two angles round its tube: 0 is the outer edge, 90 the top and 180 the hole.</summary>
     static Shape Skin(MeshBuilder m, Paint paint, float from = -180, float to = 180, float lift = 0, float degrees = 360)
     {

@@ -21,6 +21,8 @@ sealed class PlayerEffects(CharacterControl player, Animator animator) : Compone
     {
         this.Listen(EventName.EVENT_WIN_GAME, () => player.model.Get<SmoothTurn>().FacesCamera = hasWon = !player.IsDead);
         this.Listen(EventName.RESUME_MODE, () => Fx.Poof.Play(Transform.Position));
+        this.Listen(EventName.SCALE_UP_PLAYER, () => Fx.Pickup.Play(Transform.Position, scale: 1.5f));
+        this.ListenForSelf(EventName.UPDATE_FLOAT_SKIN, _ => Fx.Pickup.Play(Transform.Position));
         this.ListenForSelf(EventName.EVENT_TRAP_HIT, _ => After(Wait.EndOfFrame, PoofIfGone));
     }
 

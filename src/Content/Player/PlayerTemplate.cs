@@ -35,6 +35,7 @@ public static class PlayerTemplate
             emoji = body.Child("Emoji", new(0, 2.75f, 0)).Add(new SpriteRenderer { Size = new(0.9f), FacesCamera = true }),
         });
         root.With(new MainChar()).With(new Player_Pet()).With(new ScaleUpListener());
+        root.Add(new Quillon.LavaDash.FloatSkinLoader { isPlayer = true, parent = body.Child("Hips", new(0, 0.5f, 0)).Transform });
         root.Add(new PlayerEffects(player, model.Get<Animator>())
         {
             Dust = Fx.RunDust.AddTo(body).Hidden(),

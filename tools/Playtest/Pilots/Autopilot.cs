@@ -25,6 +25,7 @@ sealed class Autopilot
 
     static Pilot PilotOf(GameMode mode, Seat seat) => mode switch
     {
+        GameMode.DASH => new DashPilot(seat),
         GameMode.ROCK => new RockPilot(seat),
         _ => new LavaPilot(seat),
     };

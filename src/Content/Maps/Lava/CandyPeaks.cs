@@ -8,15 +8,15 @@ static class CandyPeaks
         .. ((uint[])[0xFF4F7B, 0x35C4FF, 0xFFE23A, 0x6FE06A, 0xFFFFFF]).Select(color => new Prop(m => m.Box(0.42f, 0.11f, 0.13f, color).At(0, 0.05f, 0).Row(2, 0.5f, 0, 0.7f))),
     ];
 
-    static readonly Theme strawberry = new(Grounds.Cake, Top: 0xFF9CC6, Edge: 0xFF74AE, Wall: 0xFFD58E, Stripe: 0xFFFAF0)
+    public static readonly Theme Strawberry = new(Grounds.Cake, Top: 0xFF9CC6, Edge: 0xFF74AE, Wall: 0xFFD58E, Stripe: 0xFFFAF0)
     {
         Litter = sprinkles,
         Plants = [Lollipop(0xFF4F7B), Lollipop(0x35C4FF), Cane(), IceCream()],
     };
 
-    static readonly Theme mint = strawberry with { Top = 0x9CF2D2, Edge = 0x5EDDB4, Wall = 0x8A5238, Stripe = 0xD8FFEE };
-    static readonly Theme vanilla = strawberry with { Top = 0xFFF3D6, Edge = 0xFFE2AE, Wall = 0xE0566A, Stripe = 0xFFF3D6 };
-    static readonly Theme blueberry = strawberry with { Top = 0xBFA8FF, Edge = 0x9C7EF5, Wall = 0xFFE29A, Stripe = 0x9C7EF5 };
+    static readonly Theme mint = Strawberry with { Top = 0x9CF2D2, Edge = 0x5EDDB4, Wall = 0x8A5238, Stripe = 0xD8FFEE };
+    static readonly Theme vanilla = Strawberry with { Top = 0xFFF3D6, Edge = 0xFFE2AE, Wall = 0xE0566A, Stripe = 0xFFF3D6 };
+    static readonly Theme blueberry = Strawberry with { Top = 0xBFA8FF, Edge = 0x9C7EF5, Wall = 0xFFE29A, Stripe = 0x9C7EF5 };
 
     public static MapDesign Design { get; } = new("Candy Peaks", new Sky
     {
@@ -27,7 +27,7 @@ static class CandyPeaks
         CloudColor = Color.Hex(0xFFE4F6),
         FogStart = 55,
         FogEnd = 210,
-    }, strawberry, Describe)
+    }, Strawberry, Describe)
     { View = (new(-17, 20, -14), new(2, 9, 28)) };
 
     static Prop Lollipop(uint color) => new(m =>
@@ -52,7 +52,7 @@ static class CandyPeaks
 
     static void Describe(MapSketch map)
     {
-        Theme[] flavours = [mint, blueberry, vanilla, strawberry];
+        Theme[] flavours = [mint, blueberry, vanilla, Strawberry];
         Prop cherry = new(m =>
         {
             m.Dome(0.7f, 0xFFFFFF).Scaled(1, 0.6f, 1);

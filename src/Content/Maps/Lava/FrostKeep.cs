@@ -3,7 +3,7 @@ namespace Emberhop.Content;
 /// <summary>Snowy crags before a castle: over the drawbridge or the rocks to its wall, then from tower to tower up to the keep.</summary>
 static class FrostKeep
 {
-    static readonly Theme snow = new(Grounds.Cliff, Top: 0xF4FAFF, Edge: 0xCFE6FF, Wall: 0x6A8CD8, Stripe: 0xA4DCFF)
+    public static readonly Theme Snow = new(Grounds.Cliff, Top: 0xF4FAFF, Edge: 0xCFE6FF, Wall: 0x6A8CD8, Stripe: 0xA4DCFF)
     {
         Litter = [Props.Pebble(0xB4D4FA), Props.Tuft(0x5EC8FF, 0xE0F8FF)],
         Plants = [Props.Pine(0x1F7A6E, 0xE8FAFF), Props.Pine(0x2A8F8A, 0xFFFFFF)],
@@ -25,14 +25,14 @@ static class FrostKeep
         CloudColor = Color.Hex(0xE0C8F5),
         FogStart = 55,
         FogEnd = 230,
-    }, snow, Describe)
+    }, Snow, Describe)
     { View = (new(18, 17, -13), new(-2, 11, 32)) };
 
     static void Describe(MapSketch map)
     {
         Prop ice = Props.Crystals(0x3AA0F5, 0xD8FAFF), banner = Props.Flag(0xFF4F6B), lamp = Props.Lamp(0x3A3A78, 0xFFD86A);
         Prop merlon = new(m => m.Box(0.9f, 0.7f, 0.6f, (0x9CB0EC, 0xF4FAFF)).At(0, 0.35f, 0));
-        map.Island(0, 0, 0, (17, 12)).WithStartingLine().WithPlant().With(snow.Plants[0], -7.3f, 4.6f).With(Snowman(), 7, -1, yaw: 230).With(ice, -7.4f, -4);
+        map.Island(0, 0, 0, (17, 12)).WithStartingLine().WithPlant().With(Snow.Plants[0], -7.3f, 4.6f).With(Snowman(), 7, -1, yaw: 230).With(ice, -7.4f, -4);
 
         map.Island(0, 1.8f, 10, (7, 5.5f)).With(lamp, -2.9f, 2).With(lamp, 2.9f, 2);
         map.Bridge(new(0, 1.8f, 12.6f), new(0, 5.8f, 22.1f), 3.4f, plank: 0xB9835A, rail: 0x4A4272);

@@ -8,9 +8,9 @@ static class PirateHarbour
         Plants = [Props.Barrel(), Props.Crate(), Props.Lamp(0x3A2A44, 0xFFD86A)],
     };
 
-    static readonly Theme hull = pier with { Top = 0xF5CC8E, Edge = 0xFFC93C, Wall = 0xC8383C, Stripe = 0xFFC93C };
+    public static readonly Theme Hull = pier with { Top = 0xF5CC8E, Edge = 0xFFC93C, Wall = 0xC8383C, Stripe = 0xFFC93C };
 
-    static readonly Theme beach = new(Grounds.Cliff, Top: 0xFFE6A0, Edge: 0xF2C878, Wall: 0x7A6A9E, Stripe: 0xA898C4)
+    public static readonly Theme Beach = new(Grounds.Cliff, Top: 0xFFE6A0, Edge: 0xF2C878, Wall: 0x7A6A9E, Stripe: 0xA898C4)
     {
         Litter = [Props.Pebble(0xFFFFFF), Props.Tuft(0x2FA85C, 0x9CE86A), new(m => m.Slab(Outlines.Star(5, 0.28f, 0.11f), 0.08f, 0xFF6A55).At(0, 0.04f, 0))],
         Plants = [Props.Palm()],
@@ -33,7 +33,7 @@ static class PirateHarbour
     static void Describe(MapSketch map)
     {
         Prop crate = pier.Plants[1], cannon = Cannon();
-        map.Island(0, 0, 0, (18, 12), beach).WithStartingLine().WithPlant().With(beach.Plants[0], -7.9f, 4.8f).With(Chest(), 7.3f, -1.5f, yaw: 240);
+        map.Island(0, 0, 0, (18, 12), Beach).WithStartingLine().WithPlant().With(Beach.Plants[0], -7.9f, 4.8f).With(Chest(), 7.3f, -1.5f, yaw: 240);
 
         map.Bridge(new(-5.5f, 0, 5.6f), new(-10.5f, 2.6f, 12.6f));
         map.Island(-12, 2.6f, 15.5f, (7, 6.5f)).WithPlant().With(crate, -2.6f, -1);
@@ -51,24 +51,24 @@ static class PirateHarbour
         }
 
         map.Island(0, 1.9f, 10, (5.5f, 5));
-        map.Island(0, 4, 16.5f, Footprint.Circle(6), hull);
-        map.Island(0, 6.2f, 25, (10, 12), hull).WithCheckpoint().WithBorder(cannon, 3.4f, at => MathF.Abs(at.X) > 4.5f && MathF.Abs(at.Z) < 4);
-        map.Island(0, 9, 34, (9, 6), hull).WithCheckpoint().With(crate, 3.5f, 2, yaw: 10);
-        map.Island(0, 11.8f, 40.5f, (8, 7), hull).WithCheckpoint().With(pier.Plants[2], -3.3f, 2.8f).With(pier.Plants[2], 3.3f, 2.8f);
+        map.Island(0, 4, 16.5f, Footprint.Circle(6), Hull);
+        map.Island(0, 6.2f, 25, (10, 12), Hull).WithCheckpoint().WithBorder(cannon, 3.4f, at => MathF.Abs(at.X) > 4.5f && MathF.Abs(at.Z) < 4);
+        map.Island(0, 9, 34, (9, 6), Hull).WithCheckpoint().With(crate, 3.5f, 2, yaw: 10);
+        map.Island(0, 11.8f, 40.5f, (8, 7), Hull).WithCheckpoint().With(pier.Plants[2], -3.3f, 2.8f).With(pier.Plants[2], 3.3f, 2.8f);
         AddMast(map, new(-3.4f, 6.2f, 27));
 
-        map.Island(-1, 13.6f, 48, (9, 5.5f), beach).WithCheckpoint();
-        map.Island(-6.5f, 15.2f, 55, Footprint.Circle(5.5f), beach).WithPlant();
-        map.Island(5.5f, 15.4f, 53, Footprint.Circle(5.5f), beach).WithCheckpoint();
-        var summit = map.Island(0, LavaMaps.Summit, 61, Footprint.Circle(13.5f), beach).AsSummit().With(beach.Plants[0], -4.8f, 3).With(Chest(), 4.4f, 2.5f, yaw: 220);
+        map.Island(-1, 13.6f, 48, (9, 5.5f), Beach).WithCheckpoint();
+        map.Island(-6.5f, 15.2f, 55, Footprint.Circle(5.5f), Beach).WithPlant();
+        map.Island(5.5f, 15.4f, 53, Footprint.Circle(5.5f), Beach).WithCheckpoint();
+        var summit = map.Island(0, LavaMaps.Summit, 61, Footprint.Circle(13.5f), Beach).AsSummit().With(Beach.Plants[0], -4.8f, 3).With(Chest(), 4.4f, 2.5f, yaw: 220);
         AddLighthouse(map, summit.Top + new Vector3(0, 0, 4.4f));
 
-        map.FarIslands(new(0, 0, 28), radius: 62, lowest: 4, highest: 23, theme: beach);
+        map.FarIslands(new(0, 0, 28), radius: 62, lowest: 4, highest: 23, theme: Beach);
         map.Mountain(80, 150, 70, rock: 0x6A5488, cap: 0xFF7A1E, glows: true);
     }
 
     /// <summary>The sail hangs high above the deck, clear of the camera.</summary>
-    static void AddMast(MapSketch map, Vector3 at)
+    public static void AddMast(MapSketch map, Vector3 at)
     {
         map.Obstacle(at + Vector3.Up * 4, () => new CylinderCollider { Radius = 0.35f, Height = 8 });
         map.Scenery(at, m =>

@@ -16,7 +16,7 @@ sealed class CameraBoom(CameraController rig) : Component
     const float LeastShare = 0.7f;
 
     /// <summary>The end view is swung down toward the horizon, and turned so that the player stands beside the result panel.</summary>
-    const float EndSwing = -44, EndTurn = 33;
+    const float EndSwing = -44, EndTurnPerAspect = 17;
 
     Vector3? head;
     float ending;
@@ -40,7 +40,7 @@ sealed class CameraBoom(CameraController rig) : Component
         boom = turn.Rotate(boom);
         float free = FreeShare(pivot, boom);
         share = MathF.Min(free, float.Lerp(share, free, Smoothing.Share(3)));
-        (Transform.Position, Transform.Rotation) = (pivot + boom * share, Quaternion.Euler(0, EndTurn * ending, 0) * turn * mount.Rotation);
+        (Transform.Position, Transform.Rotation) = (pivot + boom * share, Quaternion.Euler(0, EndTurnPerAspect * MathF.Min(Screen.Aspect, 2) * ending, 0) * turn * mount.Rotation);
     }
 
     static float FreeShare(Vector3 pivot, Vector3 boom) =>
@@ -49,6 +49,7 @@ sealed class CameraBoom(CameraController rig) : Component
     /// <summary>Without a player to follow, as in the end view, the hinge stays where it was, or rises out of the gap that it is in.</summary>
     void Follow(Transform? player)
     {
+        if (player is not null && ending > 0) (swing, share) = (0, 1);
         ending = player is null ? float.Lerp(ending, 1, Smoothing.Share(1.5f)) : 0;
         if (player is null)
         {

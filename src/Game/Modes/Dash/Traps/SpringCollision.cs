@@ -1,0 +1,14 @@
+namespace Emberhop.Game;
+
+/// <summary>Throws the characters that a spring's collider touches.</summary>
+public sealed class SpringCollision : Component
+{
+    protected override void OnTriggerEnter(Collider other) => Throw(other.GameObject);
+
+    protected override void OnCollisionEnter(Collision hit) => Throw(hit.GameObject);
+
+    void Throw(GameObject touched)
+    {
+        if (touched.HasTag(Tag.PLAYER) || touched.HasTag(Tag.BOT)) touched.Find<ISpringPush>()?.BeSpringPush(GameObject);
+    }
+}
