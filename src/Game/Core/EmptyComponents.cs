@@ -1,6 +1,10 @@
 namespace Emberhop.Game;
 
+public sealed class BotCollorTarget : Component;
+
 public sealed class BotManager : Component;
+
+public sealed class ColorRunLoseUI : Component;
 
 public sealed class GUIManager : Component;
 

@@ -15,8 +15,6 @@ public abstract class FallingBomb : Component
 
     protected Pool Thispool { get; set; } = null!;
 
-    protected static bool IsCharacter(SceneItem item) => item.HasTag(Tag.PLAYER) || item.HasTag(Tag.BOT);
-
     protected abstract void Hit(GameObject character);
 
     protected IEnumerator<Wait> MarkLandingSpot(LayerMask ground)
@@ -31,7 +29,7 @@ public abstract class FallingBomb : Component
         var centre = Transform.Position;
         foreach (var collider in Physics.OverlapSphere(centre, explosionRadius, nearby))
         {
-            if (collider is CapsuleCollider && IsCharacter(collider)) Hit(collider.GameObject);
+            if (collider is CapsuleCollider && collider.IsCharacter) Hit(collider.GameObject);
             if (collider.Body is { } body && body.HasTag(looseTag)) body.AddExplosionForce(explosionForce, centre, explosionRadius, upwardsModifier);
         }
     }

@@ -14,4 +14,10 @@ public static class Tag
     public const string GROUND = "Ground";
     public const string ROCK_ROLL = "RockRoll";
     public const string IGNORE_CLIMB = "IgnoreClimb";
+
+    extension(SceneItem item)
+    {
+        /// <summary>Whether it is the player or a bot.</summary>
+        public bool IsCharacter => item.HasTag(PLAYER) || item.HasTag(BOT);
+    }
 }

@@ -29,7 +29,7 @@ public sealed class MeteoControl : FallingBomb
         if (!Hastouch) StartRoutine(BurnFuse());
         Hastouch = true;
 
-        if (IsCharacter(hit.GameObject)) Hit(hit.GameObject);
+        if (hit.GameObject.IsCharacter) Hit(hit.GameObject);
         else if (hit.HasTag(Tag.LAVA)) Explode();
     }
 
