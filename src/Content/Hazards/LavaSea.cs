@@ -41,7 +41,7 @@ public static class LavaSea
     {
         protected override void OnTriggerEnter(Collider other)
         {
-            if (other.HasTag(Tag.PLAYER) || other.HasTag(Tag.BOT)) Fx.Splash.Play(other.Transform.Position.WithY(Transform.Position.Y + 0.1f));
+            if (other.IsCharacter) Fx.Splash.Play(other.Transform.Position.WithY(Transform.Position.Y + 0.1f));
         }
     }
 

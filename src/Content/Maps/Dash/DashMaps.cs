@@ -2,10 +2,10 @@ using Quillon.LavaDash;
 
 namespace Emberhop.Content;
 
-/// <summary>The arenas of Dash: small floors at height 0, round the origin and close above the lava.</summary>
+/// <summary>The arenas of Dash: small floors at height 0, round the origin above the lava.</summary>
 static class DashMaps
 {
-    public const float LavaLevel = -2.2f;
+    public const float LavaLevel = -4;
 
     static readonly Vector3 spawn = new(0, 0, -5.5f);
 
@@ -14,7 +14,7 @@ static class DashMaps
         Arena("Lido", Daylight(0x2C8CF5, 0x9CD8FF, 0xFFE0B0), Themes.Dunes, Lido),
         Arena("Castle Yard", Daylight(0x4A60D8, 0xB4B4F5, 0xFFC8A0), Themes.Meadow, CastleYard),
         Arena("Doughnut", Daylight(0x9A68F0, 0xF5A8E0, 0xFFD4C4), CandyPeaks.Strawberry, Doughnut),
-        Arena("Gun Deck", Daylight(0x3A3CB0, 0xE080A8, 0xFFB868), PirateHarbour.Beach, GunDeck),
+        Arena("Gun Deck", Daylight(0x2A5CD0, 0x8CB4F0, 0xF5C8C0), PirateHarbour.Beach, GunDeck),
         Arena("Ice Cross", Daylight(0x1C2070, 0x5A58C8, 0xE898C0) with { Stars = 260, Moon = true }, FrostKeep.Snow, IceCross),
     ];
 
@@ -71,7 +71,7 @@ static class DashMaps
     static void CastleYard(MapSketch map)
     {
         var stone = new Theme(Grounds.Masonry, Top: 0xF0E2CC, Edge: 0xC8B4E0, Wall: 0xB4A4CC, Stripe: 0xE0384C);
-        map.Island(0, 0, 0, (16, 16), stone);
+        map.Island(0, 0, 0, (16, 16), stone with { Top = 0xD8D0F5 });
         map.Ground(new(0, 0.03f, 0), m => m.Slab(Outlines.Star(4, 3.2f, 1.2f), 0.02f, 0xE0384C));
         map.Thorns(-5.8f, 5.8f);
         map.Thorns(5.8f, 5.8f, period: 6);
@@ -86,12 +86,12 @@ static class DashMaps
             var tower = map.Island(side * 13, 4.5f, 16, Footprint.Circle(6), stone).Top;
             map.Scenery(tower, m => m.Cone(3.7f, 5, (0xC8283A, 0xFF6A55)).At(0, 2.5f, 0).Sides(10).Faceted());
         }
-        map.Add(root => AddLavaGate(root.Child("Lava gate", new(0, 0, 14.8f))));
+        map.Add(root => AddLavaGate(root.Child("Lava gate", new(0, -0.8f, 14.8f))));
     }
 
     static void AddLavaGate(GameObject gate) => gate.Add(new MoveMaterial
     {
-        render = gate.Add(new MeshRenderer(MeshBuilder.Build(m => m.Box(4, 4.4f, 1, Color.White, round: 0.4f).At(0, -0.6f, 0)), Liquid.Lava.Material)),
+        render = gate.Add(new MeshRenderer(MeshBuilder.Build(m => m.Box(4, 5.6f, 1, Color.White, round: 0.4f).At(0, -0.6f, 0)), Liquid.Lava.Material)),
         delayTime = 16,
     });
 
@@ -119,7 +119,7 @@ static class DashMaps
 
     static void GunDeck(MapSketch map)
     {
-        map.Island(0, 0, -0.5f, (19, 14), PirateHarbour.Hull);
+        map.Island(0, 0, -0.5f, (19, 14), PirateHarbour.Hull with { Top = 0x5ECCC4 });
         map.Arrows(-11.5f, 2.5f, yaw: 90, lane: 20);
         map.Arrows(11.5f, -2, yaw: -90, lane: 20, period: 5);
         map.Spring(-7.2f, -5.2f);

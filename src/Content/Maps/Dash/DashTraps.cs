@@ -36,7 +36,7 @@ static class DashTraps
 
     static readonly Prop launcher = new(m =>
     {
-        m.Cone(0.9f, 4, Steel, top: 0.6f).At(0, -1.9f, 0).Sides(8).Faceted();
+        m.Cone(0.9f, 5, Steel, top: 0.6f).At(0, -2.4f, 0).Sides(8).Faceted();
         m.Lathe([(0, -1), (0.65f, -0.7f), (0.5f, 0.8f), (0.68f, 0.9f), (0.62f, 1.15f), (0, 0.8f)], (0xC8283A, 0xFF6A55)).Turned(90, 0, 0).At(0, 0.6f, 0);
     });
 

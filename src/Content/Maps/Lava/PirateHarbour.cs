@@ -3,7 +3,7 @@ namespace Emberhop.Content;
 /// <summary>Piers and gangplanks on one side, giant barrels on the other, and a galleon between them, below a lighthouse.</summary>
 static class PirateHarbour
 {
-    static readonly Theme pier = new(Grounds.Timber, Top: 0xEDB572, Edge: 0x8A5238, Wall: 0xB9773E, Stripe: 0x4A4260)
+    static readonly Theme pier = new(Grounds.Timber, Top: 0xF5D49A, Edge: 0x2A8FA0, Wall: 0x9A6A4A, Stripe: 0x4A4260)
     {
         Plants = [Props.Barrel(), Props.Crate(), Props.Lamp(0x3A2A44, 0xFFD86A)],
     };
@@ -18,10 +18,9 @@ static class PirateHarbour
 
     public static MapDesign Design { get; } = new("Pirate Harbour", new Sky
     {
-        Zenith = Color.Hex(0x4A54C8),
-        Middle = Color.Hex(0xF08CA0),
-        Horizon = Color.Hex(0xFFC070),
-        SunLight = Color.Hex(0xFFE6C0),
+        Zenith = Color.Hex(0x2A5CD8),
+        Middle = Color.Hex(0x8CB4F5),
+        Horizon = Color.Hex(0xFFC8A0),
         Shade = Color.Hex(0x9C84CC),
         DiscSize = 6,
         CloudColor = Color.Hex(0xFFD8C0),

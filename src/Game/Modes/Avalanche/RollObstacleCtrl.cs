@@ -15,7 +15,7 @@ public sealed class RollObstacleCtrl : Component
 
     protected override void OnCollisionEnter(Collision hit)
     {
-        if (hit.HasTag(Tag.PLAYER) || hit.HasTag(Tag.BOT)) hit.GameObject.Find<IBeAttacked>()?.BeAttacked(GameObject, false, false);
+        if (hit.GameObject.IsCharacter) hit.GameObject.Find<IBeAttacked>()?.BeAttacked(GameObject, false, false);
         if (hit.HasTag(Tag.ROCK_ROLL)) return;
         hit.Body?.AddForce(Transform.Position.DirectionTo(hit.GameObject.Transform.Position) * Shove, ForceMode.VelocityChange);
     }

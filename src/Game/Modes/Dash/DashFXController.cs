@@ -7,7 +7,7 @@ public sealed class DashFXController : Component
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (!other.HasTag(Tag.PLAYER) && !other.HasTag(Tag.BOT)) return;
+        if (!other.IsCharacter) return;
         var copy = vfx.Draft();
         copy.Transform.Position = other.Transform.Position.WithY(copy.Transform.Position.Y);
         copy.Transform.SetParent(Scenes.Root.Transform);

@@ -43,7 +43,7 @@ public sealed class Float : Component, IDashed
     {
         if (Owner is null || other.Transform.IsWithin(Owner.Transform)) return;
         if (other.HasTag(Tag.FLOAT)) other.Find<IDashed>()?.BeAttackedByDash(Owner, Dashing, IsPlayer && scaler?.IsScaling() == true);
-        if (other.HasTag(Tag.PLAYER) || other.HasTag(Tag.BOT)) Push(other.Transform.Position.DirectionTo(Owner.Transform.Position), !IsPlayer && Dashing);
+        if (other.IsCharacter) Push(other.Transform.Position.DirectionTo(Owner.Transform.Position), !IsPlayer && Dashing);
     }
 
     void Push(Vector3 direction, bool strong) => Bus.Raise(EventName.GOT_DASH_ATTACK, new(gameObject: Owner, vector3Value: direction, boolValue: strong));

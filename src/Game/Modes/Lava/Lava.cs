@@ -39,7 +39,7 @@ public sealed class Lava : ListeningComponent
             if (hasWin) return;
             Bus.Raise(EventName.EVENT_LOSE_GAME, new(gameObject: other.GameObject));
         }
-        if (other.HasTag(Tag.PLAYER) || other.HasTag(Tag.BOT)) Bus.Raise(EventName.EVENT_LAVA_HIT, new(gameObject: other.GameObject));
+        if (other.IsCharacter) Bus.Raise(EventName.EVENT_LAVA_HIT, new(gameObject: other.GameObject));
     }
 
     void Rise()

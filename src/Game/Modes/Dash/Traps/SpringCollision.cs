@@ -9,6 +9,6 @@ public sealed class SpringCollision : Component
 
     void Throw(GameObject touched)
     {
-        if (touched.HasTag(Tag.PLAYER) || touched.HasTag(Tag.BOT)) touched.Find<ISpringPush>()?.BeSpringPush(GameObject);
+        if (touched.IsCharacter) touched.Find<ISpringPush>()?.BeSpringPush(GameObject);
     }
 }
