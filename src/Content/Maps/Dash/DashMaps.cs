@@ -56,6 +56,9 @@ static class DashMaps
         });
         map.Island(0, 0, 0, Footprint.Circle(17), new(Grounds.Masonry, Top: 0x7CE0FF, Edge: 0xFFFFFF, Wall: 0xFFF0DC, Stripe: 0xFF4F6B));
         map.PaintRing(Vector3.Zero, 2.9f, 0xFFFFFF, hole: 2.5f);
+        map.PoolMosaic();
+        map.Bunting(new(-12, 2.4f, 2), new(-7, 2.4f, 9));
+        map.Bunting(new(12, 2.4f, 2), new(7, 2.4f, 9));
         map.Spring(0, 0);
         map.Pusher(-5.4f, 5.4f);
         map.Pusher(5.4f, 5.4f);
@@ -72,7 +75,9 @@ static class DashMaps
     {
         var stone = new Theme(Grounds.Masonry, Top: 0xF0E2CC, Edge: 0xC8B4E0, Wall: 0xB4A4CC, Stripe: 0xE0384C);
         map.Island(0, 0, 0, (16, 16), stone with { Top = 0xD8D0F5 });
-        map.Ground(new(0, 0.03f, 0), m => m.Slab(Outlines.Star(4, 3.2f, 1.2f), 0.02f, 0xE0384C));
+        map.RoyalCarpet();
+        map.Beacons(10, 8, stone: 0xB4A4CC, bowl: 0xFFD22E);
+        map.Beacons(4, 12, stone: 0xB4A4CC, bowl: 0xFFD22E);
         map.Thorns(-5.8f, 5.8f);
         map.Thorns(5.8f, 5.8f, period: 6);
         map.Arrows(-10, 2, yaw: 90, lane: 17);
@@ -103,6 +108,7 @@ static class DashMaps
             var at = Footprint.Heading(piece * 36) * 5.8f;
             map.Island(at.X, piece * -0.006f, at.Z, Footprint.Circle(7.4f));
         }
+        map.PipedIcing();
         map.Pusher(0, 0, orbit: 3.1f);
         map.Spring(-7.4f, -2.6f);
         map.Spring(7.4f, 2.6f, period: 4);
@@ -120,6 +126,9 @@ static class DashMaps
     static void GunDeck(MapSketch map)
     {
         map.Island(0, 0, -0.5f, (19, 14), PirateHarbour.Hull with { Top = 0x5ECCC4 });
+        map.CompassRose();
+        map.Bunting(new(-13, 2.6f, 6), new(-7, 3.4f, 10));
+        map.Bunting(new(13, 2.6f, 6), new(7, 3.4f, 10));
         map.Arrows(-11.5f, 2.5f, yaw: 90, lane: 20);
         map.Arrows(11.5f, -2, yaw: -90, lane: 20, period: 5);
         map.Spring(-7.2f, -5.2f);
@@ -140,6 +149,8 @@ static class DashMaps
         map.Island(0, 0, 0, (10, 20), ice);
         map.Island(-7.5f, 0, 0, (5, 10), ice);
         map.Island(7.5f, 0, 0, (5, 10), ice);
+        map.Snowflake();
+        map.Beacons(8, 9, stone: 0x7CA4EC, bowl: 0x4A5CD0);
         map.Pusher(0, 0, orbit: 2);
         map.Thorns(0, 8);
         map.Spring(-8, 0);
