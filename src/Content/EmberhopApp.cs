@@ -17,6 +17,7 @@ public static class EmberhopApp
 
         Scenes.Register(SceneName.Loading, LoadingScene.Build);
         Scenes.Register(SceneName.Dash, DashScene.Build);
+        Scenes.Register(SceneName.ColorRun, ColorRunScene.Build);
         Scenes.Register(SceneName.Map, MapScene.Build);
         Scenes.Register(SceneName.Home, HomeScene.Build);
 

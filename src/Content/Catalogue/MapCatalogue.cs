@@ -7,6 +7,8 @@ public static class MapCatalogue
     {
         data = LavaMaps.All.ToMaps(checkpointsPerBot: 4),
         mapDash = DashMaps.All.ToMaps(checkpointsPerBot: 0),
+        mapRuns = [CandyCauseway.Design.ToMap(id: 1, checkpointsPerBot: 1)],
+        stepMaterials = StepColors.All,
         mapMeteo = RockMaps.All.ToMaps(checkpointsPerBot: 4),
     };
 }

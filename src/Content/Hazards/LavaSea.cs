@@ -6,10 +6,10 @@ public static class LavaSea
     const float Width = 600, Depth = 30;
 
     /// <summary>Adds the sea at <paramref name="level"/>. In LAVA it then rises by <see cref="Lava.RiseHeight"/> in <paramref name="riseSeconds"/>.</summary>
-    public static Lava AddTo(GameObject scene, float level, float riseSeconds = 44)
+    public static Lava AddTo(GameObject scene, float level, float riseSeconds = 44, Liquid? liquid = null)
     {
         var sea = scene.Child("Lava", new(0, level, 0));
-        Liquid.Lava.Sea(sea.Child("Surface"));
+        (liquid ?? Liquid.Lava).Sea(sea.Child("Surface"));
         (sea.Tag, sea.Layer) = (Tag.LAVA, Layer.Hazard);
         sea.Add(new BoxCollider { Size = new(Width, Depth, Width), Center = new(0, -Depth / 2 - 0.1f, 0), IsTrigger = true });
         if (DataManager.Instance.CurrentMode != GameMode.DASH) sea.Add<Splashing>();

@@ -26,6 +26,7 @@ sealed class Autopilot
     static Pilot PilotOf(GameMode mode, Seat seat) => mode switch
     {
         GameMode.DASH => new DashPilot(seat),
+        GameMode.COLORRUN => new ColorRunPilot(seat),
         GameMode.ROCK => new RockPilot(seat),
         _ => new LavaPilot(seat),
     };

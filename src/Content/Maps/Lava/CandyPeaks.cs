@@ -14,9 +14,9 @@ static class CandyPeaks
         Plants = [Lollipop(0xFF4F7B), Lollipop(0x35C4FF), Cane(), IceCream()],
     };
 
-    static readonly Theme mint = Strawberry with { Top = 0x9CF2D2, Edge = 0x5EDDB4, Wall = 0x8A5238, Stripe = 0xD8FFEE };
-    static readonly Theme vanilla = Strawberry with { Top = 0xFFF3D6, Edge = 0xFFE2AE, Wall = 0xE0566A, Stripe = 0xFFF3D6 };
-    static readonly Theme blueberry = Strawberry with { Top = 0xBFA8FF, Edge = 0x9C7EF5, Wall = 0xFFE29A, Stripe = 0x9C7EF5 };
+    public static readonly Theme Mint = Strawberry with { Top = 0x9CF2D2, Edge = 0x5EDDB4, Wall = 0x8A5238, Stripe = 0xD8FFEE };
+    public static readonly Theme Vanilla = Strawberry with { Top = 0xFFF3D6, Edge = 0xFFE2AE, Wall = 0xE0566A, Stripe = 0xFFF3D6 };
+    public static readonly Theme Blueberry = Strawberry with { Top = 0xBFA8FF, Edge = 0x9C7EF5, Wall = 0xFFE29A, Stripe = 0x9C7EF5 };
 
     public static MapDesign Design { get; } = new("Candy Peaks", new Sky
     {
@@ -52,7 +52,7 @@ static class CandyPeaks
 
     static void Describe(MapSketch map)
     {
-        Theme[] flavours = [mint, blueberry, vanilla, Strawberry];
+        Theme[] flavours = [Mint, Blueberry, Vanilla, Strawberry];
         Prop cherry = new(m =>
         {
             m.Dome(0.7f, 0xFFFFFF).Scaled(1, 0.6f, 1);
@@ -72,10 +72,10 @@ static class CandyPeaks
             }
         }
 
-        map.Island(0, 3.6f, 17, Footprint.Circle(4.6f), vanilla);
+        map.Island(0, 3.6f, 17, Footprint.Circle(4.6f), Vanilla);
         map.Bridge(new(0, 3.6f, 18.8f), new(0, 7.6f, 25.2f), 2.2f, plank: 0xFFD58E, rail: 0x7A4430);
-        map.Island(0, 7.6f, 30, Footprint.Circle(10), mint).WithCheckpoint().With(cherry, -3.6f, 1.4f).With(cherry, 3.6f, 1.4f);
-        map.Island(0, 10.4f, 37, Footprint.Circle(4.6f), blueberry).WithCheckpoint();
+        map.Island(0, 7.6f, 30, Footprint.Circle(10), Mint).WithCheckpoint().With(cherry, -3.6f, 1.4f).With(cherry, 3.6f, 1.4f);
+        map.Island(0, 10.4f, 37, Footprint.Circle(4.6f), Blueberry).WithCheckpoint();
         map.Island(0, 13.1f, 42.5f, Footprint.Circle(4.6f)).WithCheckpoint();
 
         Prop candle = new(m =>
@@ -84,14 +84,14 @@ static class CandyPeaks
             m.Lathe([(0, 4.25f), (0.36f, 4.65f), (0.2f, 5.15f), (0, 5.6f)], (0xFF7A1A, 0xFFF06A)).Glowing();
         })
         { Solid = (0.3f, 4.2f) };
-        map.Island(0, LavaMaps.Summit, 60, Footprint.Circle(13), vanilla).AsSummit()
+        map.Island(0, LavaMaps.Summit, 60, Footprint.Circle(13), Vanilla).AsSummit()
             .WithBorder(candle, 3, at => at.Z > 0).WithBorder(cherry, 3, at => at.Z is < 0 and > -4.5f);
         AddRainbow(map, new(0, 8, 100));
         map.FarIslands(new(0, 0, 28), radius: 60, lowest: 5, highest: 24, count: 7);
-        map.FarIslands(new(0, 0, 28), radius: 80, lowest: 12, highest: 30, count: 6, mint);
+        map.FarIslands(new(0, 0, 28), radius: 80, lowest: 12, highest: 30, count: 6, Mint);
     }
 
-    static void AddRainbow(MapSketch map, Vector3 at) => map.Backdrop(at, m =>
+    public static Shape AddRainbow(MapSketch map, Vector3 at) => map.Backdrop(at, m =>
     {
         foreach (var (band, color) in ((uint[])[0xFF5F7B, 0xFFA63A, 0xFFE85A, 0x6FE08A, 0x5EC8FF, 0xB48CFF]).Index())
         {

@@ -1,0 +1,108 @@
+using Quillon.LavaColorRun;
+
+namespace Emberhop.Game.Tests;
+
+public class ColorRunTests : PlayedTest
+{
+    static ColorRunMapControl Course => GameManager.Instance.Map!.Get<ColorRunMapControl>();
+
+    static WallControl Wall => Course.FindInChildren<WallControl>()!;
+
+    static Transform Player => GameManager.Instance.Player!.Transform;
+
+    [Fact]
+    public void ThePilotWinsWhileBotsAdvanceAndFallAndTheNextLevelFollows()
+    {
+        Play("store HasShowTut 1\nlaunch\nstart COLORRUN 1\npilot on\nuntil event OnWinGame\npilot off");
+        Assert.Contains(Course.bots, bot => bot.IsDead);
+        Assert.Contains(Course.bots, bot => !bot.IsDead && bot.Transform.Position.Z > 30);
+
+        Play("wait 3\ntap LevelWinUI.continueBtn\ntry until ad within 1\ntry ad skip\nuntil event OnStartGame");
+        Assert.Equal("Level 2", Read<string>("ColorRunGUIManager.levelText"));
+    }
+
+    [Fact]
+    public void EightRoundsRecolourAndTrapTheCourseAndThenTheMatchIsLost()
+    {
+        Begin();
+        Wall.OnEndGame();
+        long start = Time.Tick;
+        for (int round = 1; round < 8; round++)
+        {
+            var color = Course.mainColor;
+            Assert.InRange(Course.steps.Count(row => row.steps.Any(step => step.isTraped)), Math.Min(1, round - 1), round == 1 ? 0 : 6);
+            Play("until event OnDisableColor");
+            Assert.Equal(5 + 9 * (round - 1), (Time.Tick - start) / 60.0, 0.1);
+            Assert.All(Course.steps, row => Assert.InRange(row.steps.Count(step => !step.Disable), 1, 2));
+            Assert.All(ColorRunMapControl.AllSteps, step => Assert.Equal(step.CurrentColor != color, step.stepCollider.IsTrigger));
+            Play("until event OnUpdateColor");
+            Assert.NotEqual(color, Course.mainColor);
+            Assert.DoesNotContain(ColorRunMapControl.AllSteps, step => step.Disable);
+        }
+        Play("until event OnLoseGame within 7");
+        Assert.Equal("Round 8/8", Read<string>("ColorRunGUIManager.roundText"));
+    }
+
+    [Fact]
+    public void TheWallWaitsThroughAPauseCatchesAnIdlePlayerAndARetryKeepsTheShape()
+    {
+        Begin();
+        var shape = Course.steps[0].steps[0].shape!.type;
+        Play("wait 1\ntap GuiManager.settingBtn\nwait 0.1");
+        var paused = Wall.Transform.Position;
+        Play("wait 20");
+        Assert.Equal(paused, Wall.Transform.Position);
+
+        Play("tap GuiManager.closeSettingBtn\nuntil event OnWallHit within 10\nwait 2");
+        Play("tap ResumeLoseUI.retryButton\ntry until ad within 1\ntry ad skip\nuntil event OnStartGame");
+        Assert.Equal(shape, Course.steps[0].steps[0].shape!.type);
+        Assert.Equal("Level 1", Read<string>("ColorRunGUIManager.levelText"));
+    }
+
+    [Fact]
+    public void AStepOfTheWrongColourDropsThePlayer()
+    {
+        Begin();
+        Player.Position = Course.steps[20].steps.First(step => !step.MainColor).Transform.Position + Vector3.Up;
+        Play("until event OnDisableColor\nuntil event OnLoseGame within 2");
+        Assert.True(Player.Position.Y < -5);
+    }
+
+    [Fact]
+    public void ATrapGivesWarningBeforeItKills()
+    {
+        Begin();
+        Wall.OnEndGame();
+        Play("until event OnUpdateColor");
+        Player.Position = ColorRunMapControl.AllSteps.First(step => step.IsTrap).Transform.Position + Vector3.Up;
+        Play("wait 1");
+        Assert.DoesNotContain("OnLoseGame", Seen("event"));
+        Play("until event OnLoseGame within 1");
+        Assert.Contains("OnTrapHit", Seen("event"));
+    }
+
+    [Fact]
+    public void BotsClaimDifferentSafeStepsNearby()
+    {
+        Begin();
+        Play("wait 0.5");
+        var claimed = ColorRunMapControl.AllSteps.Where(step => step.BotTarget?.Find<BotColorRunCtrl>() is not null).ToList();
+        Assert.Equal(Course.bots.Count, claimed.Count);
+        Assert.All(claimed, step => Assert.True(step.MainColor && step.Transform.Position.Z < 30));
+    }
+
+    [Fact]
+    public void ARockThrowsABombBlowsUpAndAPickupIsTaken()
+    {
+        Begin();
+        var pickup = Scenes.Root.Child("Pickup", Player.Position).With(new SphereCollider { IsTrigger = true }).With(new BombItem());
+        var bomb = Scenes.Root.Child("Bomb", new(5, 1, -4)).With(new SphereCollider()).With(new Rigidbody()).Add(new Bomb());
+        var rock = Scenes.Root.Child("Rock", Player.Position + Vector3.Forward * 1.5f).With(new SphereCollider());
+        rock.Add(new Rock { rigidBody = rock.Add<Rigidbody>() });
+        Play("until event GotKick within 1\nwait 2");
+        Assert.False(pickup.IsActive);
+        Assert.False(bomb.Collider.Enabled);
+    }
+
+    void Begin() => Play("store HasShowTut 1\nlaunch\nstart COLORRUN 1\nuntil event OnStartGame");
+}
