@@ -17,7 +17,7 @@ public class ColorRunTests : PlayedTest
         Assert.Contains(Course.bots, bot => bot.IsDead);
         Assert.Contains(Course.bots, bot => !bot.IsDead && bot.Transform.Position.Z > 30);
 
-        Play("wait 3\ntap LevelWinUI.continueBtn\ntry until ad within 1\ntry ad skip\nuntil event OnStartGame");
+        Play("wait 3\ntap LevelWinUI.continueBtn\nuntil event OnStartGame");
         Assert.Equal("Level 2", Read<string>("ColorRunGUIManager.levelText"));
     }
 
@@ -54,7 +54,7 @@ public class ColorRunTests : PlayedTest
         Assert.Equal(paused, Wall.Transform.Position);
 
         Play("tap GuiManager.closeSettingBtn\nuntil event OnWallHit within 10\nwait 2");
-        Play("tap ResumeLoseUI.retryButton\ntry until ad within 1\ntry ad skip\nuntil event OnStartGame");
+        Play("tap ResumeLoseUI.retryButton\nuntil event OnStartGame");
         Assert.Equal(shape, Course.steps[0].steps[0].shape!.type);
         Assert.Equal("Level 1", Read<string>("ColorRunGUIManager.levelText"));
     }

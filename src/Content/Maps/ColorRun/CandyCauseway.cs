@@ -54,7 +54,7 @@ static class CandyCauseway
             bot.GameObject.With(new CheckGroundTrigger()).Child("Sole", new(0, -0.9f, 0)).Add(new SphereCollider { Radius = 0.15f, IsTrigger = true });
 
             // Every other bot is careless: it stops about where its step begins, and sooner or later falls for it.
-            if (course.bots.Count % 2 == 1) bot.Get<NavAgent>().StoppingDistance = 1.4f + course.bots.Count * 0.05f;
+            if (course.bots.Count % 2 == 1) bot.Get<NavAgent>().StoppingDistance = 1.6f + course.bots.Count * 0.05f;
             course.bots.Add(bot);
         }
     }

@@ -55,7 +55,8 @@ sealed class StepMotion(Step[] steps) : Component
 
     void SpringBack()
     {
-        Transform[] returning = [.. steps.Select(step => step.shape!.gameObject.Transform).Where(look => look.LocalScale.X < 1)];
+        Transform[] returning =
+            [.. steps.Select(step => step.shape!.gameObject.Transform).Where(look => look.LocalScale.X < 1)];
         foreach (var look in returning) look.LocalEuler = Vector3.Zero;
         this.Animate(0.2f, 1, ReturnSeconds, size =>
         {
