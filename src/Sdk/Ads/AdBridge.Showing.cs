@@ -54,7 +54,7 @@ public sealed partial class AdBridge
         int viewIndex = prefabID < 0 ? ID : prefabID;
         Log.Info($"{ID}--{viewIndex}");
         views.CreateNativeAd(ID, viewIndex);
-        if (views.NativeObjects.GetValueOrDefault(ID)?.GetValueOrDefault(viewIndex) is { GameObject.IsDestroyed: false } view)
+        if (IsAdLoaded(AD_TYPE.Native, ID) && views.NativeObjects.GetValueOrDefault(ID)?.GetValueOrDefault(viewIndex) is { } view)
         {
             view.GameObject.SetActive(true);
             view.GameObject.Transform.SetParent(parent, keepWorldPose: true);

@@ -6,6 +6,7 @@ namespace Oxlo;
 sealed class EngineMainThread : Component
 {
     readonly ConcurrentQueue<Action?> jobs = new();
+    readonly int mainThread = Environment.CurrentManagedThreadId;
 
     public static EngineMainThread wkr => Published<EngineMainThread>.OrNull ?? Create();
 
@@ -16,6 +17,13 @@ sealed class EngineMainThread : Component
         {
             foreach (var job in newJobs) jobs.Enqueue(job);
         }
+    }
+
+    /// <summary>Runs the job at once on the main loop, and posts it from any other thread.</summary>
+    public void Run(Action job)
+    {
+        if (Environment.CurrentManagedThreadId == mainThread) job();
+        else AddJob(job);
     }
 
     protected override void OnWake()

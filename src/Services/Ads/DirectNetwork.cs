@@ -6,7 +6,7 @@ public sealed record AdapterStatus(IReadOnlyDictionary<string, bool> Ready)
     public override string ToString() => $"{Ready.Count(adapter => adapter.Value)} of {Ready.Count} adapters ready";
 }
 
-/// <summary>The ad network that hands out one object for each ad.</summary>
+/// <summary>The ad network that hands out one <see cref="AdObject"/> for each ad.</summary>
 public sealed class DirectNetwork
 {
     static readonly PerLaunch<DirectNetwork> current = new(() => new());

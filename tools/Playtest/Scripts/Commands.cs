@@ -18,6 +18,7 @@ static class Commands
         "until" => With(ParseUntil(words), words.Take("within") ? words.Seconds() : Driver.Patience, (game, until, limit) => until(game, limit)),
         "tap" => With(new Target(words.Next("TARGET")), (game, target) => game.Tap(target)),
         "hold" => With(ParseKeys(words.Next("KEY")), words.Seconds(), (game, keys, seconds) => game.HoldKeys(seconds, keys)),
+        "ad" => ParseAd(words.Next("\"watch\" or \"skip\"")),
         "start" => With(words.Name<GameMode>("MODE"), (int)words.Number("N"), (game, mode, number) => game.Start(mode, number)),
         "pilot" => With(words.OnOrOff(), (game, on) => game.SetPilot(on)),
         "monkey" => With(words.Seconds(), (game, seconds) => game.Monkey(seconds)),
@@ -44,12 +45,21 @@ static class Commands
             case "shown":
                 Target target = words.Next("TARGET");
                 return (game, limit) => game.UntilShown(target, limit);
+            case "ad":
+                return (game, limit) => game.UntilAd(limit);
             case "result":
                 return (game, limit) => game.UntilResult(limit);
             default:
                 throw new FormatException($"There is no \"until {what}\".");
         }
     }
+
+    static Action<Driver> ParseAd(string how) => how switch
+    {
+        "watch" => game => game.WatchAd(),
+        "skip" => game => game.SkipAd(),
+        _ => throw new FormatException($"There is no \"ad {how}\"."),
+    };
 
     static Action<Driver> ParsePrint(Words words)
     {

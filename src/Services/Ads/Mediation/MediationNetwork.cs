@@ -9,6 +9,16 @@ public sealed class MediationNetwork
 
     public event Action? Initialized;
 
+    public MediatedScreens AppOpen { get; } = new(AdKind.AppOpen);
+
+    public MediatedScreens Interstitials { get; } = new(AdKind.Interstitial);
+
+    public MediatedScreens Rewarded { get; } = new(AdKind.Rewarded);
+
+    public MediatedBands Banners { get; } = new(AdKind.Banner);
+
+    public MediatedBands Rectangles { get; } = new(AdKind.Rectangle);
+
     public bool IsInitialized { get; private set; }
 
     public string SdkKey { get; set; } = "";
