@@ -10,6 +10,13 @@ public static class AdAssets
     {
         Assets.Register(Oxlo_Data.AssetName, AdConfiguration.Make);
 
+        Assets.Register(HouseAd.Catalogue, HouseAds.All);
+        Register(AdCard.FullScreen, HouseAdViews.FullScreen);
+        Register(AdCard.Banner, HouseAdViews.Banner);
+        Register(AdCard.Rectangle, HouseAdViews.Rectangle);
+        Register(AdCard.Overlay, HouseAdViews.Overlay);
+        Register(AdUnitModuleNative_Admob.TemplateName, NativeAdViews.Card);
+
         Register(FakeTemplate.Aoa, root => FakeAdViews.FullScreen(root, "WELCOME BACK", Icons.Flame, Tone.Orange));
         Register(FakeTemplate.Interstitial, root => FakeAdViews.FullScreen(root, "AD BREAK", Icons.Ad, Tone.Blue));
         Register(FakeTemplate.Rewarded, FakeAdViews.Rewarded);

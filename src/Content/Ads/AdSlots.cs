@@ -53,9 +53,9 @@ static class AdSlots
         NativeCollapseType.WinPopup or NativeCollapseType.LosePopup => 1,
         NativeCollapseType.WinningStreakPopup => 2,
         NativeCollapseType.SettingPopup => 3,
-        NativeCollapseType.SpinPopup => 4,
+        NativeCollapseType.SpinPopup => 8,
         NativeCollapseType.LoadingMap => 6,
-        _ => 5,
+        _ => 9,
     };
 
     static (GameObject Card, Transform View, Button Close) AddCard(SceneItem parent, Place place)

@@ -3,12 +3,9 @@ namespace Emberhop.Content;
 /// <summary>The fallback network's ads. Their modules go by order: the description is the first label, close the first button.</summary>
 static class FakeAdViews
 {
-    const int BandOrder = 8000;
-    const int FullScreenOrder = 9000;
-
     public static Popup FullScreen(GameObject root, string title, Sprite picture, Tone tone)
     {
-        var canvas = AsCanvas(root, FullScreenOrder);
+        var canvas = AsCanvas(root, AdLayers.FullScreen);
         canvas.AddImage(Palette.Plum, Place.Fill);
         var popup = new Popup(canvas, title, 1180, 760, Tone.Blue, tone);
         var caption = popup.Body.AddWell(Place.BottomBand(170).Inset(160, 0).At(0, 36)).Tinted(tone.Light.WithAlpha(0.4f));
@@ -40,7 +37,7 @@ static class FakeAdViews
         card.AddButton("Full", Tone.Blue, Place.Right(200, 76).At(-24, 4));
     }
 
-    static UiRect Band(GameObject root) => AsCanvas(root, BandOrder).AddRect("Band", Place.Between(0.3f, 0, 0.7f, 0.12f));
+    static UiRect Band(GameObject root) => AsCanvas(root, AdLayers.Band).AddRect("Band", Place.Between(0.3f, 0, 0.7f, 0.12f));
 
     static GameObject AsCanvas(GameObject root, int order) => root.With(new UiRect(Place.Fill)).With(new Canvas { Order = order });
 }

@@ -15,10 +15,10 @@ static class HouseAdViews
         var icon = stage.AddRect("Icon", Place.Center(520, 520)).PoppingIn().AddImage((Sprite?)null, Place.Fill).Bobbing();
         stage.AddSparkles(Place.Fill);
 
-        var window = ground.AddWindow(Tone.Night, Place.Center(860, 520).At(400, -10)).PoppingIn(from: 0.8f);
-        ground.AddImage(Pictures.Logo, Place.Center(560, 184).At(400, 360));
+        var window = ground.AddWindow(Tone.Night, Place.Center(860, 570).At(400, -20)).PoppingIn(from: 0.8f);
+        ground.AddImage(Pictures.Logo, Place.Center(560, 184).At(400, 375));
         var headline = window.AddHeading("", 80, Place.TopBand(110).Inset(60, 0).At(0, -64), Palette.Gold);
-        var body = window.AddText("", 46, Place.MiddleBand(190).Inset(80, 0).At(0, -10));
+        var body = window.AddText("", 46, Place.MiddleBand(190).Inset(80, 0).At(0, 10));
         var link = window.AddButton("Link", Tone.Blue, Place.Bottom(360, 100).At(0, 56), Icons.Heart);
         frame.AddAdMark(Place.TopLeft(130, 80).At(40, -40));
 

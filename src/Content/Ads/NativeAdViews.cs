@@ -20,7 +20,7 @@ static class NativeAdViews
     /// <summary>Among the shop's cells.</summary>
     public static Template Cell => field ??= new("Native cell", root =>
     {
-        var view = Dress(root, Ground(root, Tone.Blue).AddRect("Stage", Place.Between(0, 0.34f, 1, 0.92f)), mark: 36);
+        var view = Dress(root, Ground(root, Tone.Night).AddRect("Stage", Place.Between(0, 0.34f, 1, 0.92f)), mark: 36);
         view.headLine = Slot(root, 0.07f, 0.08f, 0.93f, 0.38f).AddLabel("", 28, Place.Fill);
         view.headLine.Wraps = true;
     });

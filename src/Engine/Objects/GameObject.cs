@@ -123,9 +123,13 @@ public sealed class GameObject : SceneItem
         IsActiveSelf = false;
 
         // Every destroy hook runs while the whole subtree still exists.
-        foreach (var component in FindAllInChildren<Component>()) component.RunDestroyHook();
+        var components = FindAllInChildren<Component>();
+        foreach (var component in components) component.RunDestroyHook();
         MarkDestroyed();
         Transform.Detach();
+
+        // What a hook has moved out of the subtree has had its own hooks too, and can't live on.
+        foreach (var component in components) component.GameObject.DestroyNow();
     }
 
     void MarkDestroyed()

@@ -53,8 +53,10 @@ public sealed partial class AdBridge
         if (NativeViews is not { } views) return;
         int viewIndex = prefabID < 0 ? ID : prefabID;
         Log.Info($"{ID}--{viewIndex}");
-        views.CreateNativeAd(ID, viewIndex);
-        if (IsAdLoaded(AD_TYPE.Native, ID) && views.NativeObjects.GetValueOrDefault(ID)?.GetValueOrDefault(viewIndex) is { } view)
+
+        // A view that could be filled only in part is still shown.
+        bool hasAd = views.CreateNativeAd(ID, viewIndex) || IsAdLoaded(AD_TYPE.Native, ID);
+        if (hasAd && views.NativeObjects.GetValueOrDefault(ID)?.GetValueOrDefault(viewIndex) is { } view)
         {
             view.GameObject.SetActive(true);
             view.GameObject.Transform.SetParent(parent, keepWorldPose: true);

@@ -87,7 +87,8 @@ public class AdGateTests : ServicesTest
         });
         Driver.Wait(1);
         var buttons = fake.FindAllInChildren<Button>();
-        foreach (int button in new[] { 1, 1, 0 }) Driver.Tap(buttons[button]);
+        Driver.Tap(buttons[1]);
+        Play("ad watch");
         Driver.Wait(1);
         Assert.Equal((1, false), (calls, fake.IsUnitShowed));
     }
