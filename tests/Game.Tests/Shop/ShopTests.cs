@@ -144,7 +144,7 @@ public sealed class ShopTests : RewardsTest
         OpenShop(coins: 1200);
         foreach (var key in (Key[])[Key.Up, Key.Up, Key.Up, Key.Enter]) PressKey(key);
         Assert.Equal(Pet, Shop.CurrentItemMode);
-        foreach (var key in (Key[])[Key.Down, Key.Enter, Key.Enter, Key.Enter]) PressKey(key);
+        foreach (var key in (Key[])[Key.Down, Key.Right, Key.Enter, Key.Enter, Key.Enter]) PressKey(key);
         Assert.Equal((0, 0), (Profile.currentPetSelectId, Profile.coin));
     }
 
