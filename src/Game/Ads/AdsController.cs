@@ -42,8 +42,8 @@ public sealed class AdsController : Kroa.Singleton<AdsController>
 
         Sdk.ShowAd(AD_TYPE.Inter, callback: (_, state) =>
         {
-            if (state == AdUnitState.Closed) RestartInterstitialClock();
             if (state is AdUnitState.Closed or AdUnitState.None or AdUnitState.Interupt) RunOnce(ref callback);
+            if (state == AdUnitState.Closed) RestartInterstitialClock();
         });
     }
 
@@ -65,8 +65,8 @@ public sealed class AdsController : Kroa.Singleton<AdsController>
         Sdk.ShowAd(AD_TYPE.Aoa, FirebaseKeys.AOA_MAX_On_Off.IsOn ? 1 : 0, (_, state) =>
         {
             if (state != AdUnitState.Closed) return;
-            timeOutGame = Calendar.Now;
             callback?.Invoke();
+            timeOutGame = Calendar.Now;
         });
     }
 

@@ -9,9 +9,6 @@ public static class RemoteReading
     {
         public bool IsOn => Read(value, static value => value.BooleanValue);
 
-        /// <summary>A malformed value is neither on nor off.</summary>
-        public bool IsOff => Read(value, static value => !value.BooleanValue);
-
         public double Number => Read(value, static value => double.IsFinite(value.DoubleValue) ? value.DoubleValue : throw new FormatException());
     }
 

@@ -24,7 +24,6 @@ public abstract class BaseBot : Component, EventListener
     protected WorldLabel botName = null!;
     protected GameMode mode;
     protected Transform? player;
-    protected bool canMove = true;
 
     /// <summary>True while the bot is being thrown, which is when it can not be kicked.</summary>
     protected bool canBeKicked;
@@ -39,6 +38,11 @@ public abstract class BaseBot : Component, EventListener
     Animator? anim;
     Scheduled? emojiHiding;
     bool hasStarted;
+    bool canMoveValue = true;
+
+    /// <summary>True while the bot stands, for all its name.</summary>
+    bool isMoving;
+
     BoosterType _CurrentBoosterType;
     float RandomTimeuseItem, CurrentTimeCheckItem;
 
@@ -49,6 +53,8 @@ public abstract class BaseBot : Component, EventListener
     public bool IsThrown => canBeKicked;
 
     public bool IsDead => isDead;
+
+    protected bool canMove { get => canMoveValue; set => canMoveValue = value; }
 
     protected virtual string IdleClip => AnimationName.Idle;
 
@@ -142,7 +148,8 @@ public abstract class BaseBot : Component, EventListener
     protected virtual void Steer()
     {
         bool isFalling = rb.Velocity.Y < -3;
-        KeepPlaying(isFalling ? AnimationName.Fall : IsStanding ? IdleClip : RunClip);
+        isMoving = IsStanding;
+        KeepPlaying(isFalling ? AnimationName.Fall : isMoving ? IdleClip : RunClip);
     }
 
     protected override void OnFrame()

@@ -35,8 +35,8 @@ public sealed class BotController : RoamingBot, ICheckGround
     }
 
     protected override Vector3 FinalSpot() => mode == GameMode.COLORRUN
-        ? targets.MaxBy(target => target.Position.Z)!.Position.WithX(Chance.Range(-3.5f, 4.5f))
-        : targets.MaxBy(target => target.Position.Y)!.Position;
+        ? GetColorTransform().Position.WithX(Chance.Range(-3.5f, 4.5f))
+        : GetHighestTransform().Position;
 
     protected override BoosterType GetBooosterSType() => mode switch
     {
@@ -59,4 +59,8 @@ public sealed class BotController : RoamingBot, ICheckGround
             startAttack = false;
         });
     }
+
+    Transform GetColorTransform() => targets.MaxBy(target => target.Position.Z)!;
+
+    Transform GetHighestTransform() => targets.MaxBy(target => target.Position.Y)!;
 }

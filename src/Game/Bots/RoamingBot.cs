@@ -26,6 +26,7 @@ public abstract class RoamingBot : BaseBot, IAttacker, IBeAttacked
     readonly AttackScan scan = new();
     readonly Scramble scramble = new();
     int randomIndex, changePosCount;
+    int currentRandomIndex = -1;
     bool hasFinalPos;
     bool isDashing;
     double hopEnd;
@@ -177,7 +178,7 @@ public abstract class RoamingBot : BaseBot, IAttacker, IBeAttacked
     {
         if (!canMove || !IsLive || isDead || targets.Count == 0) return;
         bool isFinal = hasFinalPos || changePosCount >= randomIndex;
-        var spot = isFinal ? FinalSpot() : Chance.Pick(targets).Position;
+        var spot = isFinal ? FinalSpot() : targets[currentRandomIndex = Chance.Below(targets.Count)].Position;
         if (Navigation.Nearest(spot + Chance.InsideUnitSphere() * Jitter, SearchRadius) is not { } destination) return;
 
         agent.SetDestination(destination);

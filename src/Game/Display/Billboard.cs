@@ -4,13 +4,15 @@ namespace Emberhop.Game;
 public sealed class Billboard : Component
 {
     Vector3 originalRotation;
+    Transform? target;
 
     protected override void OnWake() => originalRotation = Transform.Euler;
 
     protected override void OnLateFrame()
     {
-        if (Camera.Main is not { } camera) return;
-        Transform.LookAt(camera.Transform.Position);
+        target = target.OrNull() ?? Camera.Main?.Transform;
+        if (target is null) return;
+        Transform.LookAt(target.Position);
         Transform.Euler = originalRotation.WithY(Transform.Euler.Y);
     }
 }

@@ -3,9 +3,11 @@ namespace Emberhop.Game;
 /// <summary>The parent of a map's bots.</summary>
 public sealed class BotsInMapCtrl : Component
 {
-    public IReadOnlyList<BaseBot> BotList { get; private set; } = [];
+    List<BaseBot> botList = [];
+
+    public IReadOnlyList<BaseBot> BotList => botList;
 
     public int BotCount => BotList.Count;
 
-    public void GetBotsIntoList() => BotList = FindAllInChildren<BaseBot>().FindAll(bot => bot.GameObject.IsActiveSelf);
+    public void GetBotsIntoList() => botList = FindAllInChildren<BaseBot>().FindAll(bot => bot.GameObject.IsActiveSelf);
 }

@@ -5,7 +5,9 @@ public sealed class MapCheckPoint : Component
 {
     public readonly List<Transform> checkPoint = [];
 
-    public BotsInMapCtrl? BotsInMapCtrl { get; private set; }
+    BotsInMapCtrl? botInMapCtrl;
+
+    public BotsInMapCtrl? BotsInMapCtrl => botInMapCtrl;
 
     public int TotalBotInMap => BotsInMapCtrl?.BotCount ?? 0;
 
@@ -15,7 +17,7 @@ public sealed class MapCheckPoint : Component
     /// <summary>For the map's builder, once the bots are placed.</summary>
     public void GetBotsIntoList()
     {
-        BotsInMapCtrl = FindInChildren<BotsInMapCtrl>();
-        BotsInMapCtrl?.GetBotsIntoList();
+        botInMapCtrl = FindInChildren<BotsInMapCtrl>();
+        botInMapCtrl?.GetBotsIntoList();
     }
 }

@@ -34,6 +34,16 @@ public sealed class CharacterControl : ListeningComponent, IAttacker, IBeAttacke
     public bool isUseShield, isUsingSpeed, usingHammer;
     public float speed;
     public Vector3 _velocity;
+
+    /// <summary>The joystick's axes in the last step.</summary>
+    public float _horizontal, _vertical;
+
+    /// <summary>The last step's level axes of the camera, the way that the joystick pointed along them, and its unit vector.</summary>
+    public Vector3 _forward, _right, _direction, _move;
+
+    /// <summary>Which gait a flier on the ground was last given; neither in the air.</summary>
+    public bool hasCrossFadeRun, hasCrossFadeIdle;
+
     public bool _isGrounded;
 
     /// <summary>Something is in front of the character, and its top is a ledge.</summary>
@@ -60,6 +70,7 @@ public sealed class CharacterControl : ListeningComponent, IAttacker, IBeAttacke
 
     internal Animator _PlayerAnim = null!;
     internal CharacterController _characterController = null!;
+    internal Transform? _cameraTransform;
     internal Joystick joystick = null!;
     internal JetPackBtn jetPackBtn = null!;
     internal GameMode mode;
@@ -120,6 +131,17 @@ public sealed class CharacterControl : ListeningComponent, IAttacker, IBeAttacke
         else motor.TakeOff(jumpHeight);
     }
 
+    /// <summary>The fixed step on foot.</summary>
+    public void OnUpdate() => motor.Walk();
+
+    /// <summary>The fixed step while knocked over.</summary>
+    public void KickUpdate() => motor.Fall();
+
+    /// <summary>The fixed step in flight.</summary>
+    public void FlyUpdate() => motor.Fly();
+
+    public void Climb() => motor.Climb();
+
     public void Kick() => attacks.Kick();
 
     public void Dash() => attacks.Dash();
@@ -163,6 +185,7 @@ public sealed class CharacterControl : ListeningComponent, IAttacker, IBeAttacke
 
     protected override void OnFirstFrame()
     {
+        _cameraTransform = Camera.Main?.Transform;
         speed = mode == GameMode.AVALANCHE ? walkingSpeed_Ava : walkingSpeed;
         Bus.Raise(EventName.EVENT_SET_PlAYER, new(Transform));
         SwitchState(playerIdleState);

@@ -17,6 +17,7 @@ public sealed class CheckCanClimb : Component
 
     readonly List<Collider> inTheWay = [];
     bool canCastRay;
+    Vector3 hitPoint;
 
     protected override void OnTriggerEnter(Collider other)
     {
@@ -30,7 +31,9 @@ public sealed class CheckCanClimb : Component
         if (!canCastRay) return;
         var ledge = FindLedge();
         m_Control.hitObstacle = ledge is not null;
-        if (ledge is { } point) m_Control.climbPos = point - m_Control.Transform.Forward * StandOff;
+        if (ledge is null) return;
+        hitPoint = ledge.Value;
+        m_Control.climbPos = hitPoint - m_Control.Transform.Forward * StandOff;
     }
 
     void Report(bool touching)

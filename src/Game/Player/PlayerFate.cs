@@ -62,10 +62,10 @@ sealed class PlayerFate(CharacterControl player)
     void OnFinishLine()
     {
         player.hasEnd = true;
-        if (player._characterController.Enabled && Camera.Main is { } camera)
+        if (player._characterController.Enabled && player._cameraTransform is { } camera)
         {
             player._characterController.Move(Vector3.Zero);
-            player.Transform.Face((camera.Transform.Position - player.Transform.Position).Flat);
+            player.Transform.Face((camera.Position - player.Transform.Position).Flat);
         }
         player.SwitchState(player.playerWinState);
         WinIfAlive();

@@ -10,9 +10,6 @@ sealed class PlayerMotor(CharacterControl player)
     const float TopRisingSpeed = 5, GlideGravityShare = 0.25f;
     const float HangDepth = 0.25f, HangSeconds = 0.5f, PullUpSeconds = 0.75f;
 
-    /// <summary>Whether the flier was last shown running or standing; null in the air.</summary>
-    bool? shownRunning;
-
     CharacterController Body => player._characterController;
 
     Transform Transform => player.Transform;
@@ -28,6 +25,7 @@ sealed class PlayerMotor(CharacterControl player)
     public void Walk()
     {
         if (player.inKick || !player.MoveAble) return;
+        ReadJoystick();
         if (player.joystick.IsTouched) Steer(player.speed);
         Fall();
     }
@@ -47,14 +45,14 @@ sealed class PlayerMotor(CharacterControl player)
 
     public void Fly()
     {
-        if (player.jetPackBtn.NoTime) player.SwitchState(player.playerIdleState);
-        Thrust();
+        ReadJoystick();
+        JetPackJump();
         Steer(player.walkingSpeed);
         Body.Move(player._velocity * Time.Delta);
 
-        bool? running = player._isGrounded ? player.joystick.IsTouched : null;
-        if (running is { } gait && running != shownRunning) player.CrossFadeGait(gait);
-        shownRunning = running;
+        bool runs = player._isGrounded && player.joystick.IsTouched, stands = player._isGrounded && !runs;
+        if ((runs && !player.hasCrossFadeRun) || (stands && !player.hasCrossFadeIdle)) player.CrossFadeGait(runs);
+        (player.hasCrossFadeRun, player.hasCrossFadeIdle) = (runs, stands);
     }
 
     /// <summary>Up the wall to hang from the edge, then over it to stand on the ledge.</summary>
@@ -84,16 +82,24 @@ sealed class PlayerMotor(CharacterControl player)
     static Vector3 UpAndOver(Vector3 from, Vector3 to, float share) =>
         Vector3.Lerp(from, to, share * share).WithY(float.Lerp(from.Y, to.Y, share));
 
-    void Steer(float speed)
+    void ReadJoystick()
     {
-        var forward = Camera.Main?.Transform.Forward.Flat.Normalized ?? Vector3.Forward;
-        var direction = new Vector3(forward.Z, 0, -forward.X) * player.joystick.Horizontal + forward * player.joystick.Vertical;
-        Body.Move(direction.Normalized * Time.Delta * speed);
-        Transform.Face(direction);
+        (player._horizontal, player._vertical) = (player.joystick.Horizontal, player.joystick.Vertical);
+        player._forward = player._cameraTransform?.Forward.Flat.Normalized ?? Vector3.Forward;
+        player._right = new(player._forward.Z, 0, -player._forward.X);
+        player._direction = player._right * player._horizontal + player._forward * player._vertical;
+        player._move = player._direction.Normalized;
     }
 
-    void Thrust()
+    void Steer(float speed)
     {
+        Body.Move(player._move * Time.Delta * speed);
+        Transform.Face(player._direction);
+    }
+
+    void JetPackJump()
+    {
+        if (player.jetPackBtn.NoTime) player.SwitchState(player.playerIdleState);
         ref var velocity = ref player._velocity;
         if (!player.jetPackBtn.IsHolding)
         {

@@ -24,6 +24,11 @@ public sealed partial class AdBridge : Singleton<AdBridge>
 
     public Oxlo_Data Oxlo_Data => field ??= Oxlo_Data.Shared;
 
+    /// <summary>The canvas of the "no ad" notice; null until a notice has been needed in this scene.</summary>
+    public GameObject? _topCanvas => notice.Canvas;
+
+    public GameObject? _noAdText => notice.Copy;
+
     public bool isInitDone()
     {
         foreach (var (_, network) in InitModules)

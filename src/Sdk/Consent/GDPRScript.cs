@@ -6,6 +6,8 @@ public sealed class GDPRScript : Component
     /// <summary>The hashed id of the one device that is always asked, wherever it is.</summary>
     public string testDeviceId = "00000000000000000000000000000000";
 
+    ConsentForm? _consentForm;
+
     static ConsentService Consent => ConsentService.Current;
 
     protected override void OnWake() => GameObject.KeepAcrossScenes();
@@ -13,7 +15,7 @@ public sealed class GDPRScript : Component
     protected override void OnFirstFrame() =>
         AfterReal(0.1, () => Consent.Update(new(UnderAgeOfConsent: false, TreatTestDevicesAsEea: true, [testDeviceId]), OnConsentInfoUpdated));
 
-    static void OnConsentInfoUpdated(string? error)
+    void OnConsentInfoUpdated(string? error)
     {
         if (error is not null) SdkLog.Error("==>GDPR OnConsentInfoUpdated Error: " + error);
         else if (Consent.IsFormAvailable)
@@ -23,10 +25,11 @@ public sealed class GDPRScript : Component
         }
     }
 
-    static void OnLoadConsentForm(ConsentForm? form, string? error)
+    void OnLoadConsentForm(ConsentForm? form, string? error)
     {
-        if (form is null) SdkLog.Error("==>GDPR OnLoadConsentForm Error: " + error);
-        else if (Consent.Status == ConsentStatus.Required) form.Show(OnShowForm);
+        _consentForm = form;
+        if (_consentForm is null) SdkLog.Error("==>GDPR OnLoadConsentForm Error: " + error);
+        else if (Consent.Status == ConsentStatus.Required) _consentForm.Show(OnShowForm);
     }
 
     static void OnShowForm(string? error)

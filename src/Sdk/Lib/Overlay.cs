@@ -5,14 +5,17 @@ sealed class Overlay(string templateName)
 {
     const int Order = 10000;
 
-    GameObject? copy;
+    /// <summary>Null until it has been needed in this scene, as is <see cref="Canvas"/>.</summary>
+    public GameObject? Copy { get => field.OrNull(); private set; }
+
+    public GameObject? Canvas => Copy?.Transform.Parent?.GameObject;
 
     /// <summary>The copy, switched off if it is new; null when there is no such template.</summary>
     public GameObject? Get()
     {
-        if (copy.Exists()) return copy;
-        copy = Assets.Load<Template>(templateName)?.Draft().Hidden();
-        copy?.Transform.SetParent(Scenes.Root.AddCanvas("TopCanvas", Order).Transform);
-        return copy;
+        if (Copy is not null) return Copy;
+        Copy = Assets.Load<Template>(templateName)?.Draft().Hidden();
+        Copy?.Transform.SetParent(Scenes.Root.AddCanvas("TopCanvas", Order).Transform);
+        return Copy;
     }
 }

@@ -9,11 +9,12 @@ public sealed partial class FireBaseBridge
 {
     DateTime _timePlay = Calendar.Now;
     long _timeStamp;
+    int _current_level, _current_worldID;
 
     /// <summary>The running level; 0 when there is none.</summary>
-    public int CurrentLevel { get; private set; }
+    public int CurrentLevel => _current_level;
 
-    public int CurrentWorldID { get; private set; }
+    public int CurrentWorldID => _current_worldID;
 
     [GeneratedRegex("[^0-9A-Za-z_+-]")]
     private static partial Regex UnsafeCharacter { get; }
@@ -25,7 +26,7 @@ public sealed partial class FireBaseBridge
     {
         _timePlay = Calendar.Now;
         _timeStamp = App.Options.Calendar.GetUtcNow().ToUnixTimeSeconds();
-        (CurrentLevel, CurrentWorldID) = (levelID, worldID);
+        (_current_level, _current_worldID) = (levelID, worldID);
         LogLevelEvent("start", levelID, worldID, []);
     }
 
@@ -38,7 +39,7 @@ public sealed partial class FireBaseBridge
             new("success", isWin == LevelState.win ? "true" : "false"),
             new("error", levelID == CurrentLevel ? "none" : $"{levelID}_not_start!"),
         ]);
-        (CurrentLevel, CurrentWorldID) = (0, 0);
+        (_current_level, _current_worldID) = (0, 0);
     }
 
     public void LogEventWithOneParam(string eventName)

@@ -8,15 +8,19 @@ public sealed partial class FireBaseBridge : Singleton<FireBaseBridge>
     const int LongLimitMs = 360_000;
     const string CheckNetwork = "Check your network please!<==";
 
-    readonly RemoteFetch fetch = new();
+    readonly RemoteFetch fetch;
     readonly RemoteDataPopup popup = new();
+    List<string> _keyConfigs = [];
+    volatile int _isFetchDone;
+
+    public FireBaseBridge() => fetch = new(activated: keys => (_keyConfigs, _isFetchDone) = (keys, 1));
 
     public static Oxlo_Data Oxlo_Data => Oxlo_Data.Shared;
 
     /// <summary>Whether this launch's fetch has been activated.</summary>
-    public bool isFetchDOne => fetch.IsActivated;
+    public bool isFetchDOne => _isFetchDone == 1;
 
-    public List<string> keyConfigs => fetch.ActivatedKeys;
+    public List<string> keyConfigs => _keyConfigs;
 
     /// <summary>The value at hand: the default, the cached or the fetched one. A missing key reads "0".</summary>
     public static ZorvicConfigValue GetValueRemote(string key)

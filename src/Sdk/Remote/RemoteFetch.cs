@@ -1,14 +1,9 @@
 namespace Oxlo;
 
 /// <summary>Overlays the asset's remote values: with the stored cache at start, and with a fetch once it is activated.</summary>
-sealed class RemoteFetch
+/// <param name="activated">Is given the fetched keys, once their values are in place.</param>
+sealed class RemoteFetch(Action<List<string>> activated)
 {
-    volatile bool isActivated;
-
-    public bool IsActivated => isActivated;
-
-    public List<string> ActivatedKeys { get; private set; } = [];
-
     /// <summary>The service, once a fetch has ended, whichever way.</summary>
     public RemoteConfigService? Answered { get; private set; }
 
@@ -68,8 +63,7 @@ sealed class RemoteFetch
             $"(last fetch time {Service.LastFetchTime} -  ThrottledEndTime {Service.ThrottledUntil}).<==");
         foreach (var (key, value) in values) Overlay("Fetch", key, value);
         RemoteCache.Write(values);
-        ActivatedKeys = [.. values.Keys];
-        isActivated = true;
+        activated([.. values.Keys]);
     }
 
     static void Overlay(string source, string key, string value)

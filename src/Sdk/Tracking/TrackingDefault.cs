@@ -59,6 +59,13 @@ public sealed class TrackingDefault : Singleton<TrackingDefault>
             new Dictionary<string, string> { ["country"] = "US" }));
     }
 
+    // These networks report no revenue.
+    public void OnBasePaid(object? data) { }
+
+    public void OnIronSourcePaid(object? data1, object? data2, AD_TYPE data3) { }
+
+    public void OnYandexPaid(object? data1, object? data2, AD_TYPE data3) { }
+
     protected override void OnAwake() => GameObject.KeepAcrossScenes();
 
     protected override void OnAppQuit() => isQuitting = true;
@@ -79,13 +86,18 @@ public sealed class TrackingDefault : Singleton<TrackingDefault>
         Analytics.LogEventWithParameterAsync($"ads_{format}_{words[adEvent]}", parameters);
     }
 
-    /// <summary>Only two networks pay; the others' paid events are logged and go no further.</summary>
     void TrackRevenue(AD_TYPE format, AD_NETWORK network, object?[] datas)
     {
         SdkLog.Info($"Function paid: [On{network}Paid]");
         var (payload, placement) = (datas.ElementAtOrDefault(1), datas.ElementAtOrDefault(2));
-        if (network == AD_NETWORK.Max) OnMaxPaid(payload, placement, format);
-        else if (network == AD_NETWORK.Admob) OnAdmobPaid(payload, placement, format);
+        switch (network)
+        {
+            case AD_NETWORK.Base: OnBasePaid(payload); break;
+            case AD_NETWORK.Max: OnMaxPaid(payload, placement, format); break;
+            case AD_NETWORK.Admob: OnAdmobPaid(payload, placement, format); break;
+            case AD_NETWORK.IronSource: OnIronSourcePaid(payload, placement, format); break;
+            case AD_NETWORK.Yandex: OnYandexPaid(payload, placement, format); break;
+        }
     }
 
     static void LogLevelRevenue(SDKAdInfo info) => Analytics.LogEventWithParameterAsync("ad_revenue_sdk",

@@ -15,6 +15,7 @@ public sealed class BotDashController : RoamingBot, IBeScaleAttacked, ISpringPus
     /// <summary>In the air after a spring.</summary>
     bool airing;
     Vector3 lastPos;
+    Transform? _tfCurrentTarget;
 
     public float dashForce { get => kickForce; set => kickForce = value; }
 
@@ -103,7 +104,7 @@ public sealed class BotDashController : RoamingBot, IBeScaleAttacked, ISpringPus
 
     protected override void Attack(GameObject target) => Attacking(target);
 
-    protected override Vector3 FinalSpot() => Chance.Pick(targets).Position;
+    protected override Vector3 FinalSpot() => GetDashTransform().Position;
 
     protected override BoosterType GetBooosterSType() => BoosterType.Shield;
 
@@ -111,6 +112,8 @@ public sealed class BotDashController : RoamingBot, IBeScaleAttacked, ISpringPus
     {
         if (!airing) base.BePushed(towardAttacker, dashing, isScalePlayerAtk ? GrownPlayerStrength : strength);
     }
+
+    Transform GetDashTransform() => _tfCurrentTarget = Chance.Pick(targets);
 
     void OnGotDashAttacked(EventData hit)
     {

@@ -16,6 +16,7 @@ public class BoosterForBot : Component
 
     readonly List<Collider> found = [];
     GameObject? JetPack, shield, Hammer;
+    Vector3 controlPoint;
     float TimeShield, CurrentTimeHammerShowing;
 
     public bool isFlying { get; private set => Show(JetPack, field = value); }
@@ -79,7 +80,7 @@ public class BoosterForBot : Component
         isFlying = true;
         _Controller.GetAnim()?.SetBool(AnimationName.Fly, true);
         Transform.Face((endPos - Transform.Position).Flat);
-        var controlPoint = (Transform.Position + endPos) / 2 + Vector3.Up * flightHeight;
+        controlPoint = (Transform.Position + endPos) / 2 + Vector3.Up * flightHeight;
         for (float t = 0; t < 1;)
         {
             t += Time.Delta * flightSpeed;

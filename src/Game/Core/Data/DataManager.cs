@@ -32,14 +32,17 @@ public sealed class DataManager : Kroa.Singleton<DataManager>
         "Christabel", "Ciara", "Cleopatra", "Cosima", "Daria", "Delwyn", "Dilys", "Donna", "Doris", "Drusilla", "Dulcie", "Edana",
     ];
 
+    readonly MapData mapData = null!;
+    readonly SkinData skinData = null!;
+    readonly int inGameRewardAmount = 5;
     int countTimeShowHalloween;
 
-    public required MapData MapData { get; init; }
+    public required MapData MapData { get => mapData; init => mapData = value; }
 
-    public required SkinData SkinData { get; init; }
+    public required SkinData SkinData { get => skinData; init => skinData = value; }
 
     /// <summary>The boosters that one rewarded ad gives during a match.</summary>
-    public int InGameRewardAmount { get; init; } = 5;
+    public int InGameRewardAmount => inGameRewardAmount;
 
     public int SkinFloatCount => SkinData.SkinFloatCount;
 

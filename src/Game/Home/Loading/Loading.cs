@@ -10,7 +10,7 @@ public sealed class Loading : LoadingSteps
     /// <summary>The ad shows once it has loaded, on whatever screen is up by then.</summary>
     public static void StartShowAOA()
     {
-        if (!FirebaseKeys.native_aoa_loading.IsOff) return;
+        if (FirebaseKeys.native_aoa_loading.IsOn) return;
         int unit = FirebaseKeys.AOA_MAX_On_Off.IsOn ? 1 : 0;
         var sdk = AdBridge.Instant;
         sdk.After(Wait.Until(() => sdk.IsAdLoaded(AD_TYPE.Aoa, unit)), () => sdk.ShowAd(AD_TYPE.Aoa, unit));

@@ -22,12 +22,13 @@ public sealed class CameraController : ListeningComponent
     public Vector3 targetPos = new(0, -1, 2);
     public LayerMask collisionLayer;
 
+    Camera camera = null!;
     Transform? target;
     float Yaxis, Xaxis;
     bool hasEnd, hasTransit;
     Vector3 directionToCamera;
 
-    public Camera MainCamera { get; private set; } = null!;
+    public Camera MainCamera => camera;
 
     /// <summary>Null before the player is there, and during the end view.</summary>
     public Transform? Followed => hasEnd ? null : target.OrNull();
@@ -42,7 +43,7 @@ public sealed class CameraController : ListeningComponent
 
     protected override void OnWake()
     {
-        MainCamera = camChild.FindInChildren<Camera>() ?? throw new InvalidOperationException("The rig carries no camera.");
+        camera = camChild.FindInChildren<Camera>() ?? throw new InvalidOperationException("The rig carries no camera.");
         base.OnWake();
     }
 

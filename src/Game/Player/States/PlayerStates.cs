@@ -19,14 +19,14 @@ public abstract class PlayerState : PlayerBaseState<CharacterControl>
 
 public sealed class PlayerIdleState : PlayerState
 {
-    public override void OnUpdate(CharacterControl character) => character.motor.Walk();
+    public override void OnUpdate(CharacterControl character) => character.OnUpdate();
 
     protected override void Begin(CharacterControl player) => player.CrossFadeGait(running: false);
 }
 
 public sealed class PlayerRunState : PlayerState
 {
-    public override void OnUpdate(CharacterControl character) => character.motor.Walk();
+    public override void OnUpdate(CharacterControl character) => character.OnUpdate();
 
     protected override void Begin(CharacterControl player) => player.CrossFadeGait(running: true);
 }
@@ -36,7 +36,7 @@ public sealed class PlayerClimbState : PlayerState
     protected override void Begin(CharacterControl player)
     {
         player.CrossFadeAnimator(AnimationName.Climb, SlowFade);
-        player.motor.Climb();
+        player.Climb();
         player.EndStateAfter(1.2f);
     }
 }
@@ -53,7 +53,7 @@ public sealed class PlayerDieState : PlayerState
 /// <summary>Off its feet for a while: only gravity and the knock-back move the player.</summary>
 public abstract class PlayerKnockedState(string animation, float seconds) : PlayerState
 {
-    public override void OnUpdate(CharacterControl character) => character.motor.Fall();
+    public override void OnUpdate(CharacterControl character) => character.KickUpdate();
 
     protected override void Begin(CharacterControl player)
     {
@@ -80,7 +80,7 @@ public sealed class PlayerHammerState : PlayerState
 
 public sealed class PlayerFlyState : PlayerState
 {
-    public override void OnUpdate(CharacterControl character) => character.motor.Fly();
+    public override void OnUpdate(CharacterControl character) => character.FlyUpdate();
 
     public override void ExitState(CharacterControl character) => character.boosters.ShowJetPack(false);
 

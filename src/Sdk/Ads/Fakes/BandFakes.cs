@@ -55,7 +55,7 @@ public abstract class ResizableFake() : BandFake(FakeTemplate.Mrecs, bannerHeigh
     public const float bannerHeigh = 0.3f;
     public const float bannerMin = 0.12f;
 
-    readonly HashSet<int> fullSize = [];
+    readonly Dictionary<int, bool> isFullSizes = [];
 
     Button Toggle => unitPrefab.FindInChildren<Button>()!;
 
@@ -69,7 +69,7 @@ public abstract class ResizableFake() : BandFake(FakeTemplate.Mrecs, bannerHeigh
     {
         Log.Info($"{GameObject.Name}---{ID}");
         Unload(ID);
-        fullSize.Remove(ID);
+        isFullSizes[ID] = false;
         return true;
     }
 
@@ -79,8 +79,7 @@ public abstract class ResizableFake() : BandFake(FakeTemplate.Mrecs, bannerHeigh
     {
         Raise(AdUnitEvent.OnClick, _unitIDs[_shownID]);
         InvokeCallback(_shownID, AdUnitState.Click);
-        bool grows = fullSize.Add(_shownID);
-        if (!grows) fullSize.Remove(_shownID);
+        bool grows = isFullSizes[_shownID] = !isFullSizes.GetValueOrDefault(_shownID);
         Toggle.FindInChildren<Label>()!.Text = grows ? "Collapse" : "Full";
         AnchorTo(grows ? bannerHeigh : bannerMin);
     }

@@ -6,7 +6,7 @@ namespace Oxlo;
 /// </summary>
 public abstract class FakeAdModule(string templateName) : AdUnitModule
 {
-    readonly HashSet<int> loaded = [];
+    readonly Dictionary<int, bool> isLoadeds = [];
 
     protected GameObject unitPrefab { get; private set; } = null!;
 
@@ -27,7 +27,7 @@ public abstract class FakeAdModule(string templateName) : AdUnitModule
         if (BeginLoad(ID)) StartRoutine(fakeLoadDone(ID));
     }
 
-    public override bool IsLoaded(int ID = 0) => loaded.Contains(ID);
+    public override bool IsLoaded(int ID = 0) => isLoadeds.GetValueOrDefault(ID);
 
     public override void Show(int ID = 0, Action<int, AdUnitState>? callback = null, string? placement = null)
     {
@@ -66,7 +66,7 @@ public abstract class FakeAdModule(string templateName) : AdUnitModule
     /// <summary>How log lines name the unit.</summary>
     protected virtual string Subject(int ID) => $"{_adFomart}";
 
-    protected void Unload(int ID) => loaded.Remove(ID);
+    protected void Unload(int ID) => isLoadeds[ID] = false;
 
     IEnumerator<Wait> fakeLoadDone(int ID)
     {
@@ -80,7 +80,7 @@ public abstract class FakeAdModule(string templateName) : AdUnitModule
         }
 
         SdkLog.Info($"==> {Subject(ID)} loaded! <==");
-        loaded.Add(ID);
+        isLoadeds[ID] = true;
         OnLoaded(ID);
     }
 

@@ -28,10 +28,14 @@ public sealed class AdUnitModuleInter_Base() : FullScreenFake(FakeTemplate.Inter
 /// <summary>Each press of the view's second button earns the reward.</summary>
 public sealed class AdUnitmoduleReward_Base() : FullScreenFake(FakeTemplate.Rewarded)
 {
+    /// <summary>Close, then reward.</summary>
+    List<Button> buttons = [];
+
     protected override void Initialize()
     {
         base.Initialize();
-        unitPrefab.FindAllInChildren<Button>()[1].OnClick(this, fakeRewarded);
+        buttons = unitPrefab.FindAllInChildren<Button>();
+        buttons[1].OnClick(this, fakeRewarded);
     }
 
     void fakeRewarded()
