@@ -54,7 +54,7 @@ public static class Bots
         bot.Child("Name", new(0, 1.62f, 0)).Add(new WorldLabel { Height = 0.24f });
         bot.Child("Emoji", new(0, 2.25f, 0)).Hidden().Add(new SpriteRenderer { Size = new(0.8f), FacesCamera = true });
         bot.Add(new BotEffects(Fx.Dizzy.AddTo(bot, new(0, 0.9f, 0)).Hidden()));
-        return bot.With(new BotPet { botGO = bot });
+        return bot.With(new FindTarget { OpponentTag = Tag.PLAYER }).With(new BotPet { botGO = bot });
     }
 
     static GameObject Equip<TBoosters, TLoader>(GameObject bot) where TBoosters : BoosterForBot, new() where TLoader : Bot_SkinLoader, new()

@@ -20,7 +20,8 @@ sealed class PlayerMarker(CharacterControl player, Transform arrow, Transform sh
 
     public static void AddTo(CharacterControl player, GameObject body) => body.Add(new PlayerMarker(
         player,
-        body.Child("Arrow").Add(new SpriteRenderer(Arrow) { Size = new(0.36f), FacesCamera = true }).Transform,
+        body.Child("Arrow").With(new SpriteRenderer(Arrow) { Size = new(0.36f) }).With(new Billboard())
+            .Add(new ShadowController { offset = new(0, -0.035f, -0.02f), ShadowColor = Color.Black.WithAlpha(0.3f) }).Transform,
         body.Child("Shadow").Add(new SpriteRenderer(Shadow) { Size = new(1.3f) }).Transform));
 
     protected override void OnLateFrame()

@@ -19,6 +19,7 @@ public static class PlayerTemplate
         var body = root.Child("Body", AboveFeet(0)).With(new SmoothTurn());
         var model = skinModel.Spawn(body);
         var gear = new BoosterGear(model, isPlayer: true);
+        gear.Shield.Add<PlayerShieldState>();
         gear.Hammer.Add(new Hammer_SkinLoader { parent = gear.Hammer.Transform });
         Trigger(gear.Hammer, "Sweep", new(0, 0.6f, 0), new SphereCollider { Radius = 1.1f }).Tag = Tag.HAMMER;
 

@@ -1,3 +1,6 @@
+using Emberhop.Sdk;
+using Oxlo;
+
 namespace Emberhop.Content;
 
 /// <summary>The developer tools: a drawer at the top of the screen, which only a launch with <c>--dev</c> has.</summary>
@@ -11,6 +14,7 @@ static class DevPanel
     {
         if (AddDrawer(scene, ui) is not { } drawer) return;
 
+        AddDiagnostics(scene, drawer);
         var money = drawer.AddButton("+100000", Tone.Gold, Tool, Icons.Coin);
         money.OnClick(money, money.GameObject.Add<DebugMoney>().OnClick);
         var unlock = drawer.AddButton("Own everything", Tone.Pink, Tool);
@@ -32,6 +36,19 @@ static class DevPanel
         if (DataManager.Instance.CurrentMode != GameMode.DASH) return;
         var level = drawer.AddInputField("Level", Tool);
         drawer.GameObject.Add(new CheatCtrl { input = level, button = drawer.AddButton("Go to level", Tone.Green, Tool) });
+    }
+
+    /// <summary>The vibrator's test and the SDK's samples, in one row.</summary>
+    static void AddDiagnostics(GameObject scene, SceneItem drawer)
+    {
+        scene.Child("Ad sample").Add<AdManagerDemo>();
+        scene.Child("Analytics sample").Add<FireBaseManagerDemo>();
+        var vibration = scene.Child("Vibration test").Hidden().With(new VibrationTest());
+
+        var row = drawer.AddRect("Diagnostics", Tool);
+        row.AddIconButton(Icons.Vibration, Tone.Blue, Place.Left(104, 84)).OnClick(row, () => vibration.SetActive(true));
+        row.AddIconButton(Icons.Ad, Tone.Blue, Place.Center(104, 84)).OnClick(row, () => AdManagerDemo.Instant.ShowInterstitial(showNoAds: true));
+        row.AddIconButton(Icons.Gear, Tone.Blue, Place.Right(104, 84)).OnClick(row, FireBaseBridge.Instant.ShowDataDebuggerAsync);
     }
 
     static SceneItem? AddDrawer(GameObject scene, SceneItem ui)

@@ -72,7 +72,7 @@ public sealed class MapSketch(Theme theme, int seed)
     public void BuildOn(GameObject root)
     {
         var map = root.With(new NavSurface()).Add<MapCheckPoint>();
-        root.Child("Bots").Add<BotsInMapCtrl>();
+        root.Child("Bots").With(new BotManager()).Add<BotsInMapCtrl>();
         Furnish(root);
         map.GetBotsIntoList();
     }

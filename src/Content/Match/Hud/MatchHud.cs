@@ -14,6 +14,7 @@ public sealed class MatchHud
 
         Controls = canvas.AddRect("Controls", Place.Fill);
         var joystick = Controls.AddJoystick(Place.BottomLeft(460, 430));
+        joystick.GameObject.Add<JoyStickListener>();
         var actions = new ActionButtons(Controls, parts);
         var boosters = Controls.AddRect("Boosters", Place.Fill);
         BoosterButton fly = new(boosters, 1, Icons.Jetpack, Tone.Blue), shield = new(boosters, 2, Icons.Shield, Tone.Purple);
@@ -78,7 +79,7 @@ public sealed class MatchHud
             noInternetPanel = notice.Root,
             noInternetBack = notice.Back,
         });
-        canvas.GameObject.Add<MobileInput>();
+        canvas.GameObject.With(new GUIManager()).Add<MobileInput>();
     }
 
     public GuiManager Gui { get; }
