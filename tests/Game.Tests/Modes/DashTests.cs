@@ -98,7 +98,9 @@ public class DashTests : PlayedTest
     {
         EnterAlone(2);
         Player.Transform.Position = new(0, 0.92f, 2);
-        Play("until event GotDashAttack within 2\nwait 20");
+        Play("until event GotDashAttack within 2\nwait 2");
+        Player.Transform.Position = new(0, 0.92f, -4);
+        Play("wait 20");
         Assert.InRange(Scenes.FindAll<PushPlayer>().Count, 1, 2);
 
         var thorns = Scenes.Find<ThornTrapCtrl>()!;
