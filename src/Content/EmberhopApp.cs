@@ -16,6 +16,7 @@ public static class EmberhopApp
         Pets.Register();
 
         Scenes.Register(SceneName.Loading, LoadingScene.Build);
+        Scenes.Register(SceneName.Avalanche, AvalancheScene.Build);
         Scenes.Register(SceneName.Dash, DashScene.Build);
         Scenes.Register(SceneName.ColorRun, ColorRunScene.Build);
         Scenes.Register(SceneName.Map, MapScene.Build);

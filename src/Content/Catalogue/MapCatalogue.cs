@@ -9,6 +9,8 @@ public static class MapCatalogue
         mapDash = DashMaps.All.ToMaps(checkpointsPerBot: 0),
         mapRuns = [CandyCauseway.Design.ToMap(id: 1, checkpointsPerBot: 1)],
         stepMaterials = StepColors.All,
+        mapAvalanches = AvalancheMaps.All.ToMaps(checkpointsPerBot: 2),
+        avalancheSkyboxs = AvalancheMaps.Skies,
         mapMeteo = RockMaps.All.ToMaps(checkpointsPerBot: 4),
     };
 }

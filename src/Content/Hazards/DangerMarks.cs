@@ -26,7 +26,7 @@ static class DangerMarks
         m.Plane(0.09f, 0.36f, Color.White).At(0, 0.01f, 0.6f).Around(4);
     });
 
-    /// <summary>A turning target that springs open each time <paramref name="spot"/> is shown.</summary>
+    /// <summary>A turning target that lies along the slope, and springs open each time <paramref name="spot"/> is shown.</summary>
     public static void AddTarget(GameObject spot, float radius) => spot.Child("Target", new(0, Lift, 0))
         .With(new MeshRenderer(Target, Paint) { CastsShadow = false })
         .With(new Turning(new(0, 120, 0)))
@@ -36,6 +36,11 @@ static class DangerMarks
     {
         protected override void OnEnable()
         {
+            var spot = Transform.Parent!;
+            if (Physics.Raycast(spot.Position + Vector3.Up, Vector3.Down, out var ground, 2, Layer.Ground))
+            {
+                spot.Rotation = Quaternion.Facing(Vector3.Cross(Vector3.Right, ground.Normal));
+            }
             Transform.LocalScale = new(0.1f);
             this.ScaleTo(scale, 0.3f).Ease(Ease.OutBack);
         }

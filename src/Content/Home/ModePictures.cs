@@ -27,15 +27,6 @@ static class ModePictures
         meteor.Cone(0.16f, 1.5f, (0xFFB428u, 0xFF5A14u)).At(0.46f, 1, 0).Turned(0, 0, -4).Mirrored().Glowing();
     }).Turned(0, 0, -28));
 
-    static Prop Pumpkin => field ??= new(m =>
-    {
-        m.Ellipsoid(0.5f, 0.86f, 0.56f, (0xE05A10u, 0xFFA030u)).At(0, 0, 0.46f).Around(9);
-        m.Cone(0.16f, 0.45f, 0x4C9A3C, top: 0.1f).At(0, 0.95f, 0).Turned(0, 0, -14);
-        m.Extrude([(0.14f, 0.1f), (0.56f, 0.14f), (0.44f, 0.48f)], 0.3f, 0xFFF080).At(0, 0, -0.88f).Mirrored().Glowing();
-        m.Extrude(Outlines.Symmetric([(0, -0.2f), (0.15f, -0.12f), (0.3f, -0.22f), (0.56f, -0.08f), (0.36f, -0.46f), (0.18f, -0.4f), (0, -0.52f)]), 0.3f, 0xFFF080)
-            .At(0, 0, -0.88f).Glowing();
-    }, detail: 1);
-
     public static Sprite Of(GameMode mode) => mode switch
     {
         GameMode.ROCK => Meteors,
@@ -112,8 +103,8 @@ static class ModePictures
     static void StageAvalanche(MapSketch set)
     {
         set.Island(0, 0, 5, (16, 15), new(Grounds.Cliff, Top: 0x7A50C0, Edge: 0x5C4088, Wall: 0x4C3478, Stripe: 0x5C4088))
-            .With(Props.Pine(0x201858, 0x3C6C9C), -3.6f, 3).With(Props.Lamp(0x2B1B47, 0xFFD86A), -1.9f, -2.6f, 0.8f).With(Pumpkin, 1.25f, -5, 0.34f, yaw: 20);
-        set.Place(Pumpkin, new(1, 2.7f, 4.4f), 1.9f, yaw: 8);
+            .With(Props.Pine(0x201858, 0x3C6C9C), -3.6f, 3).With(Props.Lamp(0x2B1B47, 0xFFD86A), -1.9f, -2.6f, 0.8f).With(Spooks.Pumpkin, 1.25f, -5, 0.34f, yaw: 20);
+        set.Place(Spooks.Pumpkin, new(1, 2.7f, 4.4f), 1.9f, yaw: 8);
         set.Pose(Skins.Model(4), AnimationName.Run, 0.12f, new(-0.35f, 0, -0.1f), turn: 18);
     }
 }

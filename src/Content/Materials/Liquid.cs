@@ -18,7 +18,8 @@ public sealed class Liquid(Color plate, Color body, Color bright, Color vein)
         [TextureProperty.Normal] = new(Ripples, Tiling: 1 / 41f),
     };
 
-    static Mesh Horizon => field ??= MeshBuilder.Build(m => m.Plane(900, 900, Color.White, cells: 6));
+    /// <summary>A plane that reaches into the fog on all sides.</summary>
+    public static Mesh Horizon => field ??= MeshBuilder.Build(m => m.Plane(900, 900, Color.White, cells: 6));
 
     static Texture Ripples => field ??= new Texture(128, 128) { Repeats = true }
         .Paint(uv => new(TilingNoise.Hills(uv, 6, seed: 3), TilingNoise.Hills(uv, 6, seed: 4), 1));

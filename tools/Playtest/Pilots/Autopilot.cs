@@ -25,6 +25,7 @@ sealed class Autopilot
 
     static Pilot PilotOf(GameMode mode, Seat seat) => mode switch
     {
+        GameMode.AVALANCHE => new AvalanchePilot(seat),
         GameMode.DASH => new DashPilot(seat),
         GameMode.COLORRUN => new ColorRunPilot(seat),
         GameMode.ROCK => new RockPilot(seat),
