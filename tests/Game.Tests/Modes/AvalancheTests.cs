@@ -68,7 +68,7 @@ public class AvalancheTests : PlayedTest
         Assert.Equal(falling, Seen("sound").Any(name => name.EndsWith("Impact", StringComparison.Ordinal)));
         Play("wait 29");
         Assert.Equal(witch ? 5 : 0, Seen("sound").Count(name => name == "WitchLaugh1"));
-        Assert.InRange(Driver.Count("RollObstacleCtrl"), 1, 14);
+        Assert.InRange(Driver.Count("RollObstacleCtrl"), 1, 16);
         Assert.Empty(Seen("log"));
     }
 

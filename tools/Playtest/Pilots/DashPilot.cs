@@ -14,6 +14,8 @@ sealed class DashPilot(Seat seat) : Pilot(seat)
 
     public override void Play()
     {
+        // Being bumped into a pickup opens its ad.
+        if (Hold.IsOn) Hands.CloseAd();
         if (!Player.canMove || Nearby(Tag.BOT, 40) is not [var bot, ..]) return;
         var way = (bot.Position - Feet).Flat;
         if (way.Length() < StrikeRange && Enumerable.Range(1, 4).All(step => IsFloor(Feet + way.Normalized * DashLength * step / 4)))

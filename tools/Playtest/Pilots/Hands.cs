@@ -18,6 +18,8 @@ sealed class Hands
     /// <summary>Kicks, or dashes.</summary>
     public void Strike() => Tap(Key.F);
 
+    public void CloseAd() => Tap(Key.Escape);
+
     /// <summary>Puts the finger where this tick's steering wants it, or lifts it.</summary>
     public void Apply()
     {

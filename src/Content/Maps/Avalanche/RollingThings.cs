@@ -63,6 +63,6 @@ static class RollingThings
     static void Roll(GameObject obstacle)
     {
         (obstacle.Tag, obstacle.Layer) = (Tag.ROCK_ROLL, Layer.Hazard);
-        obstacle.With(new Rigidbody { Drag = 0.6f }).Add<RollObstacleCtrl>();
+        obstacle.With(new Rigidbody { Drag = 0.35f }).Add<RollObstacleCtrl>();
     }
 }

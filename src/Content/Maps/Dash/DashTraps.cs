@@ -119,7 +119,7 @@ static class DashTraps
     {
         var lamp = trap.Child("Warning", at + Vector3.Up * DangerMarks.Lift).Add(new MeshRenderer(Lamp, DangerMarks.Paint) { CastsShadow = false });
         lamp.Transform.LocalScale = size;
-        trap.Add(new TrapWarning(period, lamp, Color.White.WithAlpha(0.14f), Color.White.WithAlpha(0.85f), sound));
+        trap.Add(new TrapWarning(period, lamp, Color.White.WithAlpha(0.28f), Color.White.WithAlpha(0.85f), sound));
     }
 
     /// <summary>Keeps the same rhythm as its trap, from the same first frame.</summary>

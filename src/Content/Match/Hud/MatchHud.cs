@@ -36,7 +36,7 @@ public sealed class MatchHud
         ConsolationPanel lose = minigame ? LoseScreen.AddForMinigame(canvas, mode, purse) : LoseScreen.AddTo(canvas, purse);
 
         var settings = new SettingsPanel(canvas);
-        var tutorial = new Tutorial(canvas);
+        var tutorial = new Tutorial(canvas, parts, mode);
         var notice = new NoNetworkNotice(canvas);
 
         Gui = canvas.GameObject.Add(new GuiManager

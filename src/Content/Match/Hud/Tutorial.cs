@@ -5,7 +5,7 @@ sealed class Tutorial
 {
     const float KeyHeight = 62;
 
-    public Tutorial(UiRect canvas)
+    public Tutorial(UiRect canvas, HudParts parts, GameMode mode)
     {
         var popup = new Popup(canvas, "HOW TO PLAY", 1640, 740);
         Root = popup.Root.Hidden();
@@ -16,15 +16,12 @@ sealed class Tutorial
         AddKeys(run, -24, 76, "A", "S", "D");
 
         AddCard(cards, "LOOK", Tone.Purple, "Drag the mouse").AddImage(Icons.Mouse, Place.Center(170, 170).At(0, 16)).Wobbling();
-        AddAction(cards, "JUMP", Tone.Green, "and climb ledges", Icons.Jump, "Space");
-        AddAction(cards, "KICK", Tone.Orange, "Boot your rivals", Icons.Kick, "F");
+        if (parts.HasFlag(HudParts.Jump)) AddAction(cards, "JUMP", Tone.Green, "and climb ledges", Icons.Jump, "Space");
+        if (parts.HasFlag(HudParts.Kick)) AddAction(cards, "KICK", Tone.Orange, "Boot your rivals", Icons.Kick, "F");
+        if (mode == GameMode.DASH) AddAction(cards, "DASH", Tone.Orange, "Bump your rivals", Icons.Dash, "F");
+        if (parts.HasFlag(HudParts.Boosters)) AddBoosters(cards);
 
-        var boost = AddCard(cards, "BOOST", Tone.Pink, "Fly, block, smash");
-        var icons = boost.AddRow(Place.Center(260, 84).At(0, 46));
-        foreach (var icon in new[] { Icons.Jetpack, Icons.Shield, Icons.Hammer }) icons.AddImage(icon, Place.Center(84, 84));
-        AddKeys(boost, -66, KeyHeight, "1", "2", "3");
-
-        popup.Body.AddText("Stay out of danger and outlast your rivals!", 44, Place.BottomBand(84).At(0, 26));
+        popup.Body.AddText(AimOf(mode), 44, Place.BottomBand(84).At(0, 26));
         Close = popup.AddMainButton("Let's go!", Tone.Green, Icons.Play).WithKey(Key.Escape);
         Close.WithKeyCap("Enter");
     }
@@ -32,6 +29,23 @@ sealed class Tutorial
     public GameObject Root { get; }
 
     public Button Close { get; }
+
+    static string AimOf(GameMode mode) => mode switch
+    {
+        GameMode.ROCK => "Dodge the meteors, and keep out of their red rings!",
+        GameMode.COLORRUN => "Stand on the called color, and reach the finish!",
+        GameMode.AVALANCHE => "Reach the top before the time runs out!",
+        GameMode.DASH => "Knock everyone else into the lava!",
+        _ => "Climb above the rising lava, and stay there!",
+    };
+
+    static void AddBoosters(Row cards)
+    {
+        var card = AddCard(cards, "BOOST", Tone.Pink, "Fly, block, smash");
+        var icons = card.AddRow(Place.Center(260, 84).At(0, 46));
+        foreach (var icon in new[] { Icons.Jetpack, Icons.Shield, Icons.Hammer }) icons.AddImage(icon, Place.Center(84, 84));
+        AddKeys(card, -66, KeyHeight, "1", "2", "3");
+    }
 
     static Image AddCard(Row cards, string title, Tone tone, string hint)
     {
