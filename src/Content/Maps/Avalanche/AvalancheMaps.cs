@@ -100,7 +100,7 @@ static class AvalancheMaps
 
     static void BoneCanyon(MapSketch map)
     {
-        var slope = new Slope(map, width: 12, Road(0xF5D0A4, 0xA8544A, 0xF5EEDC), (14, 17), (18, 7), (12, 18), (18, 8));
+        var slope = new Slope(map, width: 12, Road(0xF5D0A4, 0xA8544A, 0xF5EEDC), (14, 17), (15, 7), (12, 18), (15, 8));
         slope.Line(Props.Brazier(0x5A3CA0), spacing: 12, first: 6);
         slope.Strew(Props.Boulder(0x8A3C50, 0xE8906A), 26, scale: 2.6f);
         slope.Strew(Spooks.Skull, 10, scale: 0.9f);
@@ -114,7 +114,7 @@ static class AvalancheMaps
 
     static void HauntedManor(MapSketch map)
     {
-        var slope = new Slope(map, width: 12, Road(0xC8A0E0, 0x5A3480, 0x2B1B47), (20, 12), (8, 5), (34, 14));
+        var slope = new Slope(map, width: 12, Road(0xC8A0E0, 0x5A3480, 0x2B1B47), (20, 12), (8, 5), (30, 14));
         Prop hedge = Props.Bush(0x14685C, 0x3CB890), pillar = Props.Column(0xD4D8F5, 0x55508C, height: 2.2f);
         slope.Line(Props.Lamp(0x2B1B47, 0xFFD86A), spacing: 10);
         slope.Line(Spooks.Lantern, spacing: 10, first: 5);
