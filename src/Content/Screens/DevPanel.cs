@@ -14,7 +14,6 @@ static class DevPanel
     {
         if (AddDrawer(scene, ui) is not { } drawer) return;
 
-        AddDiagnostics(scene, drawer);
         var money = drawer.AddButton("+100000", Tone.Gold, Tool, Icons.Coin);
         money.OnClick(money, money.GameObject.Add<DebugMoney>().OnClick);
         var unlock = drawer.AddButton("Own everything", Tone.Pink, Tool);
@@ -33,16 +32,15 @@ static class DevPanel
         if (AddDrawer(scene, ui) is not { } drawer) return;
 
         scene.Child("Line").With(new LineRenderer { Width = 0.05f }).Add(new Move { objectToMove = scene.Child("Marble").With(new MeshRenderer(Marble)) });
+        AddDiagnostics(scene, drawer);
         if (DataManager.Instance.CurrentMode != GameMode.DASH) return;
         var level = drawer.AddInputField("Level", Tool);
         drawer.GameObject.Add(new CheatCtrl { input = level, button = drawer.AddButton("Go to level", Tone.Green, Tool) });
     }
 
-    /// <summary>The vibrator's test and the SDK's samples, in one row.</summary>
+    /// <summary>The vibrator's test, a sample interstitial and the remote values, in one row.</summary>
     static void AddDiagnostics(GameObject scene, SceneItem drawer)
     {
-        scene.Child("Ad sample").Add<AdManagerDemo>();
-        scene.Child("Analytics sample").Add<FireBaseManagerDemo>();
         var vibration = scene.Child("Vibration test").Hidden().With(new VibrationTest());
 
         var row = drawer.AddRect("Diagnostics", Tool);
@@ -61,6 +59,9 @@ static class DevPanel
         drawer.Get<Column>().Align = Align.Start;
         drawer.SetActive(false);
         handle.OnClick(handle, () => drawer.SetActive(!drawer.GameObject.IsActiveSelf));
+
+        scene.Child("Ad sample").Add<AdManagerDemo>();
+        scene.Child("Analytics sample").Add<FireBaseManagerDemo>();
 
         var lighting = scene.Child("Lighting");
         var light = lighting.Add(new LightingController { targetLight = lighting.Add<Light>() });

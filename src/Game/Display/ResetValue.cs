@@ -3,5 +3,7 @@ namespace Emberhop.Game;
 /// <summary>Slides a panel back to its anchor shortly after it is shown.</summary>
 public sealed class ResetValue : Component
 {
-    protected override void OnEnable() => After(0.1, () => Get<UiRect>().SlideTo(Vector2.Zero, 0.3f));
+    UiRect Rect => Get<UiRect>();
+
+    protected override void OnEnable() => After(0.1, () => Rect.SlideTo(Vector2.Zero, 0.3f));
 }

@@ -3,6 +3,12 @@ namespace Oxlo;
 /// <summary>A fake whose view's first child lies in a band along the top or the bottom of the screen.</summary>
 public abstract class BandFake(string templateName, float startBand) : FakeAdModule(templateName)
 {
+    /// <summary>The units that show as soon as they have loaded.</summary>
+    readonly Dictionary<string, bool> _isBannerCurrentlyShows = [];
+
+    /// <summary>The unit last shown.</summary>
+    public int ID => _shownID;
+
     protected virtual BannerPosition Position => Config.BannerPosition;
 
     protected abstract bool ShowsOnLoad { get; }
@@ -13,11 +19,12 @@ public abstract class BandFake(string templateName, float startBand) : FakeAdMod
     {
         SdkLog.Info($"==> {_adFomart} Init! <==");
         AnchorTo(startBand);
+        foreach (string unitId in _unitIDs) _isBannerCurrentlyShows[unitId] = ShowsOnLoad;
     }
 
     protected override void OnLoaded(int ID)
     {
-        if (ShowsOnLoad) Show(ID);
+        if (_isBannerCurrentlyShows.GetValueOrDefault(_unitIDs[ID])) Show(ID);
     }
 
     /// <summary><paramref name="band"/> is a fraction of the screen. A custom position leaves the view as its template has it.</summary>
@@ -67,7 +74,7 @@ public abstract class ResizableFake() : BandFake(FakeTemplate.Mrecs, bannerHeigh
 
     protected override bool BeginLoad(int ID)
     {
-        Log.Info($"{GameObject.Name}---{ID}");
+        Log.Error($"{GameObject.Name}---{ID}");
         Unload(ID);
         isFullSizes[ID] = false;
         return true;
@@ -77,9 +84,9 @@ public abstract class ResizableFake() : BandFake(FakeTemplate.Mrecs, bannerHeigh
 
     void fakeCollapse()
     {
-        Raise(AdUnitEvent.OnClick, _unitIDs[_shownID]);
-        InvokeCallback(_shownID, AdUnitState.Click);
-        bool grows = isFullSizes[_shownID] = !isFullSizes.GetValueOrDefault(_shownID);
+        Raise(AdUnitEvent.OnClick, _unitIDs[ID]);
+        InvokeCallback(ID, AdUnitState.Click);
+        bool grows = isFullSizes[ID] = !isFullSizes.GetValueOrDefault(ID);
         Toggle.FindInChildren<Label>()!.Text = grows ? "Collapse" : "Full";
         AnchorTo(grows ? bannerHeigh : bannerMin);
     }

@@ -66,6 +66,8 @@ public abstract class FakeAdModule(string templateName) : AdUnitModule
     /// <summary>How log lines name the unit.</summary>
     protected virtual string Subject(int ID) => $"{_adFomart}";
 
+    protected virtual string LoadFailedLine(int ID) => $"==> {_adFomart} load failed! <==";
+
     protected void Unload(int ID) => isLoadeds[ID] = false;
 
     IEnumerator<Wait> fakeLoadDone(int ID)
@@ -74,7 +76,7 @@ public abstract class FakeAdModule(string templateName) : AdUnitModule
         while (Chance.Below(2) == 0)
         {
             Unload(ID);
-            SdkLog.Info($"==> {Subject(ID)} load failed! <==");
+            SdkLog.Info(LoadFailedLine(ID));
             OnLoadFailed(ID);
             yield return Wait.Seconds(1);
         }
@@ -92,7 +94,9 @@ public abstract class FakeAdModule(string templateName) : AdUnitModule
         }
         catch (Exception exception)
         {
-            Log.Error($"call back on {Subject(_shownID)} fail: Error: {exception} ");
+            string line = $"call back on {Subject(_shownID)} fail: Error: ";
+            Log.Error(state == AdUnitState.Open ? $"{line}{exception} " : line);
+            if (state != AdUnitState.Open) Log.Exception(exception);
         }
     }
 }

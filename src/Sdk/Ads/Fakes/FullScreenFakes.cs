@@ -9,8 +9,6 @@ public abstract class FullScreenFake(string templateName) : FakeAdModule(templat
 
     protected override void OnShown(int ID) => _isUnitShowed = true;
 
-    protected override string Subject(int ID) => $"{_adFomart} - {_unitIDs[ID]}";
-
     protected virtual void OnClosed(int ID) { }
 
     void fakeCloseAd()
@@ -23,10 +21,21 @@ public abstract class FullScreenFake(string templateName) : FakeAdModule(templat
     }
 }
 
-public sealed class AdUnitModuleInter_Base() : FullScreenFake(FakeTemplate.Interstitial);
+/// <summary>A full-screen fake whose log lines name the unit as well as the format.</summary>
+public abstract class BreakFake(string templateName) : FullScreenFake(templateName)
+{
+    /// <summary>The unit last shown.</summary>
+    public int ID => _shownID;
+
+    protected override string Subject(int ID) => $"{_adFomart} - {_unitIDs[ID]}";
+
+    protected override string LoadFailedLine(int ID) => $"==>  {Subject(ID)}  load failed! <==";
+}
+
+public sealed class AdUnitModuleInter_Base() : BreakFake(FakeTemplate.Interstitial);
 
 /// <summary>Each press of the view's second button earns the reward.</summary>
-public sealed class AdUnitmoduleReward_Base() : FullScreenFake(FakeTemplate.Rewarded)
+public sealed class AdUnitmoduleReward_Base() : BreakFake(FakeTemplate.Rewarded)
 {
     /// <summary>Close, then reward.</summary>
     List<Button> buttons = [];
@@ -41,7 +50,7 @@ public sealed class AdUnitmoduleReward_Base() : FullScreenFake(FakeTemplate.Rewa
     void fakeRewarded()
     {
         SdkLog.Info($"==> {_adFomart} reward! <==");
-        InvokeCallback(_shownID, AdUnitState.Watched);
+        InvokeCallback(ID, AdUnitState.Watched);
         Raise(AdUnitEvent.OnRewarded);
     }
 }
@@ -49,6 +58,9 @@ public sealed class AdUnitmoduleReward_Base() : FullScreenFake(FakeTemplate.Rewa
 /// <summary>The one fake that reports its loads and shows as events. <see cref="AdBridge.IsNoAds"/> switches it off.</summary>
 public sealed class AdUnitModuleAoa_Base() : FullScreenFake(FakeTemplate.Aoa)
 {
+    /// <summary>The unit last shown.</summary>
+    public int openedID => _shownID;
+
     public override void Show(int ID = 0, Action<int, AdUnitState>? callback = null, string? placement = null)
     {
         if (AdBridge.IsNoAds) callback?.Invoke(ID, AdUnitState.Closed);
@@ -76,6 +88,4 @@ public sealed class AdUnitModuleAoa_Base() : FullScreenFake(FakeTemplate.Aoa)
     protected override void OnShowFailed(int ID) => Raise(AdUnitEvent.OnShowFailed, _unitIDs[ID], "fake show fail!");
 
     protected override void OnClosed(int ID) => Raise(AdUnitEvent.OnClosed, _unitIDs[ID]);
-
-    protected override string Subject(int ID) => $"{_adFomart}";
 }

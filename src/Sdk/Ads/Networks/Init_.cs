@@ -1,21 +1,23 @@
 namespace Oxlo;
 
 /// <summary>One ad network: initialises it, makes a module for each format that has units on it, and routes requests to them.</summary>
-public abstract class Init_ : Component
+public abstract class Init_(AD_NETWORK network) : Component
 {
     protected readonly DictUnitModule _adUnitModules = [];
+    protected readonly AD_NETWORK _adNetWork = network;
     protected volatile bool _isInitDone;
 
     DictUnitCallback _listCallbacks = [];
+    Oxlo_Data _Oxlo_Data = null!;
     volatile bool _isCallingShow;
 
     public DictUnitModule AdUnitModule => _adUnitModules;
 
     public AdBridge AdManager => AdBridge.Instant;
 
-    public Oxlo_Data Oxlo_Data { get; private set; } = null!;
+    public Oxlo_Data Oxlo_Data => _Oxlo_Data;
 
-    public abstract AD_NETWORK adNetWork { get; }
+    public AD_NETWORK adNetWork => _adNetWork;
 
     public virtual bool isInitDone() => _isInitDone;
 
@@ -23,7 +25,7 @@ public abstract class Init_ : Component
     public virtual Init_ InitSDK(Oxlo_Data data, DictUnitCallback callbacks)
     {
         _isInitDone = false;
-        Oxlo_Data = data;
+        _Oxlo_Data = data;
         _listCallbacks = callbacks;
         SdkLog.Info($"AdnetWork {adNetWork} init!");
         return this;

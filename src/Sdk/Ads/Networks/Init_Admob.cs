@@ -1,10 +1,8 @@
 namespace Oxlo;
 
 /// <summary>The network module of the <see cref="DirectNetwork"/>.</summary>
-public sealed class Init_Admob : Init_
+public sealed class Init_Admob() : Init_(AD_NETWORK.Admob)
 {
-    public override AD_NETWORK adNetWork => AD_NETWORK.Admob;
-
     public override Init_ InitSDK(Oxlo_Data data, DictUnitCallback callbacks)
     {
         base.InitSDK(data, callbacks);

@@ -1,10 +1,8 @@
 namespace Oxlo;
 
 /// <summary>The network module of the <see cref="MediationNetwork"/>, which takes bids from the <see cref="BidService"/>.</summary>
-public sealed class Init_Applovin : Init_
+public sealed class Init_Applovin() : Init_(AD_NETWORK.Max)
 {
-    public override AD_NETWORK adNetWork => AD_NETWORK.Max;
-
     static MediationNetwork Network => MediationNetwork.Current;
 
     public override bool isInitDone() => Network.IsInitialized && _isInitDone;

@@ -1,10 +1,8 @@
 namespace Oxlo;
 
 /// <summary>The fallback network of fake ads. It is up at once, with its modules.</summary>
-public sealed class Init_Base : Init_
+public sealed class Init_Base() : Init_(AD_NETWORK.Base)
 {
-    public override AD_NETWORK adNetWork => AD_NETWORK.Base;
-
     public override Init_ InitSDK(Oxlo_Data data, DictUnitCallback callbacks)
     {
         base.InitSDK(data, callbacks);
