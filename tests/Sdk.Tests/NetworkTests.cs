@@ -27,7 +27,8 @@ public class NetworkTests : SdkTest
         AddUnits(AD_TYPE.Collapse, Max);
         StartSdk();
         Assert.IsType<AdUnitModuleCollapse_Base>(Assert.Single(Ads.GetModule(Base).AdUnitModule.Values));
-        Assert.Equal(["Unit Collapse not implement yet! Consider create class Oxlo.AdUnitModuleCollapse_Max"], TakeLog(LogLevel.Error));
+        Assert.Equal(
+            ["CollapseModule---0", "Unit Collapse not implement yet! Consider create class Oxlo.AdUnitModuleCollapse_Max"], TakeLog(LogLevel.Error));
     }
 
     [Theory]

@@ -122,6 +122,17 @@ public class AdGateTests : ServicesTest
         Assert.Equal(loadsInSixPresses, native.Loads);
     }
 
+    [Theory]
+    [InlineData("true", false)]
+    [InlineData("false", true)]
+    [InlineData("perhaps", true)]
+    public void TheStartUpAdShowsUnlessItsSwitchReadsOn(string nativeAtStartUp, bool shows)
+    {
+        Start(("native_aoa_loading", nativeAtStartUp));
+        Play("wait 5");
+        Assert.Equal(shows, AdBridge.Instant.IsAnyUnitShowing(AD_TYPE.Inter) is { adFomart: AD_TYPE.Aoa });
+    }
+
     static Puppet Install(AD_TYPE format) => Install(format, new Puppet(), []);
 
     /// <summary>Moves the format's units to the fallback network, and has <paramref name="module"/> serve them.</summary>
