@@ -6,7 +6,7 @@ public static class LavaSea
     const float Width = 600, Depth = 30;
 
     /// <summary>Adds the sea at <paramref name="level"/>. In LAVA it then rises by <see cref="Lava.RiseHeight"/> in <paramref name="riseSeconds"/>.</summary>
-    public static Lava AddTo(GameObject scene, float level, float riseSeconds = 44, Liquid? liquid = null)
+    public static Lava AddTo(GameObject scene, float level, float riseSeconds = 46, Liquid? liquid = null)
     {
         var sea = scene.Child("Lava", new(0, level, 0));
         (liquid ?? Liquid.Lava).Sea(sea.Child("Surface"));

@@ -14,6 +14,8 @@ public readonly record struct Footprint(float Width, float Depth, bool IsRound =
     public bool Contains(Vector3 point) =>
         IsRound ? point.Flat.Length() <= Width / 2 : MathF.Abs(point.X) <= Width / 2 && MathF.Abs(point.Z) <= Depth / 2;
 
+    public bool IsNearCorner(Vector3 point) => !IsRound && MathF.Abs(point.X) > Width / 2 - 1 && MathF.Abs(point.Z) > Depth / 2 - 1;
+
     /// <summary>Points round the edge, about <paramref name="spacing"/> apart, each with the direction that leads outward there.</summary>
     public List<(Vector3 At, Vector3 Outward)> Rim(float spacing)
     {

@@ -25,15 +25,18 @@ public static class Grounds
         m.Slab(shape.Grown(0.14f).Outline(), 0.4f, (edge.Darker(0.1f), edge), bevel: 0.1f).At(0, -0.2f, 0);
         AddPaving(m, shape.Grown(-0.45f), top, random);
 
-        var wall = new Wall(shape, spacing: 1.3f).From(_ => (-0.35f, -0.05f))
-            .To(_ => (-0.85f, -0.05f), i => Color.Hex(i % 2 == 0 ? theme.Stripe : theme.Edge));
-        for (var (y, course) = (-0.85f, 0); y > -height; course++)
+        var courses = new Wall(shape.Grown(-0.02f), spacing: 1);
+        courses.Course(-0.36f, -0.8f, staggered: false, () => theme.Stripe);
+        for (var (y, course) = (-0.8f, 0); y > -height; course++)
         {
-            y -= 0.95f * Coarseness(y);
-            var paint = course % 5 == 4 ? Color.Hex(theme.Stripe) : stone;
-            wall.To(_ => (y, -0.05f), _ => Weathered(paint, random));
+            var (ceiling, paint) = (y, course % 6 == 5 ? Color.Hex(theme.Stripe) : stone);
+            y = MathF.Max(-height, y - 0.68f * Coarseness(2.5f * y));
+            courses.Course(ceiling, y, staggered: course % 2 == 0, () => Weathered(paint.Lighter(random.Between(0, 0.2f)), random));
         }
-        m.Add(wall.Build());
+        m.Add(courses.Build());
+
+        // After the stones, which then hide most of it before it is shaded.
+        m.Add(new Wall(shape, spacing: shape.IsRound ? 1 : float.MaxValue).From(_ => (-0.35f, -0.07f)).To(-height, -0.07f, stone.Darker(0.28f)).Build());
     }
 
     /// <summary>Dripping icing on layers of sponge and cream.</summary>

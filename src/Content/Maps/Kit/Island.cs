@@ -36,6 +36,19 @@ public readonly record struct Island(MapSketch Map, Vector3 Top, Footprint Shape
         return this;
     }
 
+    /// <summary>Props on the front and the sides, <paramref name="drop"/> below the top, wherever <paramref name="where"/> accepts the offset.</summary>
+    public Island WithHangings(Prop prop, float spacing, float drop, Func<Vector3, bool>? where = null)
+    {
+        var last = new Vector3(float.MaxValue, 0, 0);
+        foreach (var (at, outward) in Shape.Rim(spacing))
+        {
+            if (outward.Z > 0.3f || Shape.IsNearCorner(at) || where?.Invoke(at) == false || at.DistanceTo(last) < spacing * 0.8f) continue;
+            Map.Litter(Top + at + Vector3.Down * drop, m => m.Add(prop.Mesh)).Turned(Quaternion.Facing(-outward));
+            last = at;
+        }
+        return this;
+    }
+
     public Island WithBots(params ReadOnlySpan<(float X, float Z)> spots)
     {
         foreach (var (x, z) in spots) Map.Bot(Top + new Vector3(x, 0, z));

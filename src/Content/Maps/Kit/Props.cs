@@ -26,7 +26,8 @@ public static class Props
         m.Tube([(0, 0, 0, 0.3f), (0.2f, 1.6f, 0, 0.2f), (0.7f, 3.4f, 0, 0.16f)], (0x9A6238, 0xD9A066)).Detail(0.7f);
         m.Group(crown =>
         {
-            crown.Group(frond => frond.Torus(1, 0.11f, (0x1F9A4C, 0x7BDC4E), degrees: 115).Scaled(1, 4, 1).Turned(-90, 0, 0).Detail(0.6f)).At(0.75f, -0.55f, 0).Around(6);
+            crown.Add(Frond()).Turned(-6, 0, 0).Around(6);
+            crown.Group(young => young.Add(Frond()).Scaled(0.75f).Turned(-38, 0, 0).Around(4)).Turned(0, 30, 0);
             crown.Rock(0.19f, 0x6E4430, roughness: 0).At(0.25f, -0.2f, 0).Around(3);
         }).At(0.7f, 3.45f, 0);
     })
@@ -154,4 +155,41 @@ public static class Props
     });
 
     public static Prop Pebble(uint color) => new(m => m.Cone(0.2f, 0.13f, color, top: 0.11f).At(0, 0.06f, 0).Scaled(1, 1, 0.75f).Sides(5).Faceted());
+
+    /// <summary>A board whose arrow points up, to be read from -z.</summary>
+    public static Prop Signpost(uint board) => new(m =>
+    {
+        m.Box(0.14f, 1, 0.1f, Bark).At(0, 0.5f, 0.08f);
+        m.Box(0.95f, 0.95f, 0.1f, board, round: 0.05f).At(0, 1.25f, 0).Glowing(0.2f);
+        m.Extrude(Outlines.Symmetric([(0, 0.36f), (0.33f, 0), (0.13f, 0), (0.13f, -0.33f)]), 0.14f, Color.White).At(0, 1.25f, 0).Glowing(0.6f);
+    });
+
+    /// <summary>A swallow-tailed cloth with a badge, for <see cref="Island.WithHangings"/>.</summary>
+    public static Prop Banner(uint cloth, uint badge) => new(m =>
+    {
+        m.Extrude(Outlines.Symmetric([(0, 0), (0.48f, 0), (0.48f, -1.7f), (0, -1.35f)]), 0.1f, (Color.Hex(cloth).Darker(0.15f), Color.Hex(cloth))).Glowing(0.25f);
+        m.Slab(Outlines.Star(4, 0.34f, 0.15f), 0.14f, badge).Turned(90, 0, 0).At(0, -0.7f, 0).Glowing(0.5f);
+    });
+
+    /// <summary>An arched, lit window, for <see cref="Island.WithHangings"/>.</summary>
+    public static Prop Window(uint frame, uint light) => new(m =>
+    {
+        var arch = Outlines.Symmetric([(0, 0.62f), (0.26f, 0.5f), (0.38f, 0.22f), (0.38f, -0.5f)]);
+        m.Extrude(arch, 0.08f, frame).Scaled(1.3f, 1.22f, 1);
+        m.Extrude(arch, 0.12f, (Color.Hex(light) * Color.Hex(0xFFC890), Color.Hex(light))).Glowing();
+    });
+
+    /// <summary>A folded leaf that arches along +z.</summary>
+    static Mesh Frond()
+    {
+        (float Half, float Y, float Z)[] ribs = [(0.04f, 0, 0), (0.4f, 0.35f, 0.75f), (0.36f, 0.2f, 1.45f), (0, -0.45f, 2.05f)];
+        var leaf = new Facets();
+        foreach (var (near, far) in ribs.Zip(ribs.Skip(1)))
+        {
+            leaf.AddTwoSided(
+                (0x2EA44C, 0x7BDC4E), new(0, near.Y, near.Z), new(near.Half, near.Y - near.Half / 2, near.Z),
+                new(far.Half, far.Y - far.Half / 2, far.Z), new(0, far.Y, far.Z));
+        }
+        return MeshBuilder.Build(m => m.Add(leaf.Build()).Mirrored());
+    }
 }

@@ -72,6 +72,12 @@ public static class Terrain
             m.Add(new Wall(shape, 0.4f).From(_ => (0.96f, mouth - 0.06f))
                 .To(_ => (0.5f + random.Between(-0.06f, 0.06f), random.Between(0, 0.2f)), _ => stone.Darker(random.Between(0, 0.15f)))
                 .To(_ => (0, random.Between(1.1f, 1.6f)), _ => (stone.Darker(0.25f), stone.Darker(random.Between(0, 0.15f)))).Build());
+            for (int flow = 0; glows && flow < 7; flow++)
+            {
+                float bend = random.Between(-0.2f, 0.2f);
+                m.Tube([(0, 0.85f, 0.62f, 0.05f), (bend / 2, 0.52f, 1.1f, 0.045f), (-bend, 0.28f, 1.66f, 0.035f), (bend, 0, 2.4f, 0.03f)], crown)
+                    .Sides(4).Turned(0, flow * 51 + random.Between(0, 25), 0).Glowing();
+            }
         }).Scaled(height * 0.4f, height, height * 0.4f);
     }
 

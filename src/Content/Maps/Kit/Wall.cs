@@ -4,7 +4,7 @@ namespace Emberhop.Content;
 sealed class Wall(Footprint shape, float spacing)
 {
     readonly List<(Vector3 At, Vector3 Outward)> rim = shape.Rim(spacing);
-    readonly List<Vertex> vertices = [];
+    readonly Facets facets = new();
     Vector3[]? above;
 
     /// <summary>Moves on to a ring without making a band. The function gives the i-th point's height and its distance beyond the edge.</summary>
@@ -22,16 +22,26 @@ sealed class Wall(Footprint shape, float spacing)
         for (int i = 0; i < rim.Count; i++)
         {
             int next = (i + 1) % rim.Count;
-            var normal = Vector3.Cross(bottom[next] - top[i], top[next] - bottom[i]).Normalized;
-            var (low, high) = paint(i);
-            vertices.AddRange(
-                new(top[i], normal, high.Packed), new(bottom[i], normal, low.Packed),
-                new(bottom[next], normal, low.Packed), new(top[next], normal, high.Packed));
+            facets.Add(paint(i), top[i], bottom[i], bottom[next], top[next]);
         }
         return this;
     }
 
     public Wall To(float y, float beyond, Paint paint) => To(_ => (y, beyond), _ => paint);
 
-    public Mesh Build() => new([.. vertices], [.. Enumerable.Range(0, vertices.Count / 4).SelectMany(quad => ((int[])[0, 1, 2, 0, 2, 3]).Select(corner => 4 * quad + corner))]);
+    /// <summary>Lays one course of stones, each two facets long, with joints that show whatever lies behind.</summary>
+    public void Course(float top, float bottom, bool staggered, Func<Paint> stone)
+    {
+        const float joint = 0.04f;
+        Vector3 up = Vector3.Up * (top - joint), down = Vector3.Up * (bottom + joint);
+        var paint = stone();
+        for (int i = 0; i < rim.Count; i++)
+        {
+            Vector3 from = rim[i].At, to = rim[(i + 1) % rim.Count].At;
+            if (i % 2 == 0 == staggered) (paint, from) = (stone(), from.MovedToward(to, 2 * joint));
+            facets.Add(paint, from + up, from + down, to + down, to + up);
+        }
+    }
+
+    public Mesh Build() => facets.Build();
 }

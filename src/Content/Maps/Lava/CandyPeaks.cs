@@ -26,9 +26,9 @@ static class CandyPeaks
         Shade = Color.Hex(0xB090DC),
         CloudColor = Color.Hex(0xFFE4F6),
         FogStart = 55,
-        FogEnd = 210,
+        FogEnd = 340,
     }, Strawberry, Describe)
-    { View = (new(-17, 20, -14), new(2, 9, 28)) };
+    { Spawn = LavaMaps.Spawn, View = (new(-17, 20, -14), new(2, 9, 28)) };
 
     static Prop Lollipop(uint color) => new(m =>
     {
@@ -50,6 +50,28 @@ static class CandyPeaks
         m.Sphere(0.2f, 0xF5233C).At(0, 3.75f, 0);
     });
 
+    static Prop Doughnut(uint icing) => new(m =>
+    {
+        m.Torus(2, 1.05f, (0xC9803A, 0xF7C878)).At(0, 0.2f, 0).Detail(0.8f);
+        m.Lathe([(3.02f, 0.6f), (2.7f, 1.1f), (2, 1.36f), (1.3f, 1.1f), (0.98f, 0.6f)], icing);
+        m.Box(0.5f, 0.12f, 0.14f, 0xFFFFFF).Turned(0, 35, 0).At(0, 1.36f, 2).Around(7);
+        m.Box(0.14f, 0.12f, 0.5f, 0xFFE23A).Turned(25, 0, 0).At(0.9f, 1.2f, 2.35f).Around(7);
+    });
+
+    /// <summary>It waves toward -z.</summary>
+    static Prop Gingerbread() => new(m =>
+    {
+        const uint dough = 0xD98A44;
+        m.Ellipsoid(0.58f, 0.55f, 0.2f, dough).At(0, 2.25f, 0);
+        m.Ellipsoid(0.52f, 0.72f, 0.2f, dough).At(0, 1.25f, 0);
+        m.Rod(new(0.2f, 0.9f, 0), new(0.42f, 0.2f, 0), 0.23f, dough).Mirrored();
+        m.Rod(new(0.3f, 1.55f, 0), new(0.95f, 1.9f, 0), 0.19f, dough).Mirrored();
+        m.Sphere(0.08f, 0xFFFFFF).At(0.2f, 2.38f, -0.17f).Mirrored();
+        m.Torus(0.25f, 0.04f, 0xFFFFFF, degrees: 130).Turned(90, 0, 0).At(0, 2.28f, -0.19f);
+        m.Sphere(0.1f, 0xF5334A).At(0, 1.1f, -0.19f).Row(2, 0, 0.32f, 0);
+    })
+    { Solid = (0.5f, 2.6f) };
+
     static void Describe(MapSketch map)
     {
         Theme[] flavours = [Mint, Blueberry, Vanilla, Strawberry];
@@ -60,23 +82,24 @@ static class CandyPeaks
             m.Rod(new(0, 1, 0), new(0.25f, 1.7f, 0), 0.04f, 0x4FA83C);
         });
 
-        map.Island(0, 0, 0, Footprint.Circle(16)).WithStartingLine().WithBorder(cherry, 3.4f, at => at.Z < 2.5f && at.Z > -6);
+        map.Island(0, LavaMaps.Start, 0, Footprint.Circle(16)).WithStartingLine().WithBorder(cherry, 3.4f, at => at.Z < 2.5f && at.Z > -6)
+            .With(Gingerbread(), -6.2f, 4, yaw: -25).With(Cane(), 6.4f, 3.8f, yaw: 180).With(Props.Signpost(0x35C4FF), -2.6f, 6.8f, 0.8f, yaw: 0);
         foreach (int side in (int[])[-1, 1])
         {
-            (float X, float Y, float Z)[] cakes = [(4.5f, 1.7f, 11.2f), (10, 3.6f, 16), (8.5f, 5.6f, 23), (8, 9.6f, 33.5f), (11, 11.6f, 40), (7, 13.6f, 46), (3.4f, 15.4f, 51)];
+            (float X, float Y, float Z)[] cakes = [(4.5f, 2.2f, 11.2f), (10, 3.6f, 16), (8.5f, 5.6f, 23), (8, 9.6f, 33.5f), (11, 11.6f, 40), (7, 13.6f, 46), (3.4f, 15.4f, 51)];
             foreach (var (index, (x, y, z)) in cakes.Index())
             {
-                var cake = map.Island(side * x, y, z, Footprint.Circle(index == 6 ? 4.8f : 6), flavours[(index + side + 1) % 4]);
+                var cake = map.Island(side * x, y, z, Footprint.Circle(index == 6 ? 5.2f : 6.6f), flavours[(index + side + 1) % 4]);
                 if (index is > 0 and < 6) cake.WithPlant();
                 if (index % 2 == 1 == side > 0 && index > 0) cake.WithCheckpoint();
             }
         }
 
-        map.Island(0, 3.6f, 17, Footprint.Circle(4.6f), Vanilla);
-        map.Bridge(new(0, 3.6f, 18.8f), new(0, 7.6f, 25.2f), 2.2f, plank: 0xFFD58E, rail: 0x7A4430);
+        map.Island(0, 3.8f, 17, Footprint.Circle(5.4f), Vanilla);
+        map.Bridge(new(0, 3.8f, 19.2f), new(0, 7.6f, 25.2f), 3, plank: 0xFFD58E, rail: 0x7A4430);
         map.Island(0, 7.6f, 30, Footprint.Circle(10), Mint).WithCheckpoint().With(cherry, -3.6f, 1.4f).With(cherry, 3.6f, 1.4f);
-        map.Island(0, 10.4f, 37, Footprint.Circle(4.6f), Blueberry).WithCheckpoint();
-        map.Island(0, 13.1f, 42.5f, Footprint.Circle(4.6f)).WithCheckpoint();
+        map.Island(0, 10.4f, 37, Footprint.Circle(5.6f), Blueberry).WithCheckpoint();
+        map.Island(0, 13.1f, 42.5f, Footprint.Circle(5.6f)).WithCheckpoint();
 
         Prop candle = new(m =>
         {
@@ -86,9 +109,15 @@ static class CandyPeaks
         { Solid = (0.3f, 4.2f) };
         map.Island(0, LavaMaps.Summit, 60, Footprint.Circle(13), Vanilla).AsSummit()
             .WithBorder(candle, 3, at => at.Z > 0).WithBorder(cherry, 3, at => at.Z is < 0 and > -4.5f);
-        AddRainbow(map, new(0, 8, 100));
-        map.FarIslands(new(0, 0, 28), radius: 60, lowest: 5, highest: 24, count: 7);
-        map.FarIslands(new(0, 0, 28), radius: 80, lowest: 12, highest: 30, count: 6, Mint);
+        AddRainbow(map, new(0, -6, 115));
+        Prop[] doughnuts = [Doughnut(0xFF74AE), Doughnut(0x5EDDB4), Doughnut(0x7A4430)];
+        foreach (var (index, (x, z)) in (((float, float)[])[(-17, 9), (19, 12), (-22, 34), (23, 40), (-16, 72), (17, 78)]).Index())
+        {
+            map.Adrift(doughnuts[index % doughnuts.Length], new(x, -4, z));
+        }
+        map.Flurry(LavaMaps.Air, ParticleSprites.Sparkle, size: 0.3f, 0xFFFFFF, 0xFFF0A0);
+        map.FarIslands(new(0, 0, 28), radius: 60, lowest: 5, highest: 24, count: 5);
+        map.FarIslands(new(0, 0, 28), radius: 80, lowest: 12, highest: 30, count: 4, Mint);
     }
 
     public static Shape AddRainbow(MapSketch map, Vector3 at) => map.Backdrop(at, m =>
