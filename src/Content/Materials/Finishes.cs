@@ -3,6 +3,9 @@ namespace Emberhop.Content;
 /// <summary>Keep large, plain faces from looking flat. They follow the world's axes, so they suit things that stand still.</summary>
 public static class Finishes
 {
+    /// <summary>No highlight and no rim, which makes the pixels of large scenery cheaper.</summary>
+    public static Material Matt { get; } = new() { Gloss = 0 };
+
     /// <summary>Soft patches and flecks: for grass, earth, stone and snow.</summary>
     public static Material Mottled => field ??= Detailed(metres: 12, uv =>
     {
@@ -18,7 +21,7 @@ public static class Finishes
     static Material Detailed(float metres, Func<Vector2, float> brightness) => new()
     {
         Shader = Shader.Triplanar,
-        Gloss = 0.1f,
+        Gloss = 0,
         [TextureProperty.Detail] =
             new(new Texture(256, 256) { Repeats = true }.Paint(uv => Color.White.Darker(1 - brightness(uv) / 2)), 1 / metres),
     };

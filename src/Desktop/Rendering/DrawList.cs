@@ -11,7 +11,15 @@ readonly record struct Queued<T>(T Renderer, float Order, int Arrival) : ICompar
 /// <summary>What one camera has to draw, culled and in order. It is refilled for every picture.</summary>
 sealed class DrawList
 {
-    /// <summary>The solids that a shadow may fall on: near to far, so that hidden pixels are never shaded.</summary>
+    const float SmallThing = 3, NearestBand = 14;
+
+    /// <summary>Those met in this picture; a material's place here ranks it.</summary>
+    readonly List<Material> materials = [];
+
+    /// <summary>Characters and other small solids, which have many triangles and few pixels.</summary>
+    public List<Queued<MeshRenderer>> Small { get; } = [];
+
+    /// <summary>The large solids that a shadow may fall on: near to far, so that hidden pixels are never shaded.</summary>
     public List<Queued<MeshRenderer>> Shadowed { get; } = [];
 
     /// <summary>The other solids, which are far away or unlit, in the same order.</summary>
@@ -46,6 +54,7 @@ sealed class DrawList
                     break;
             }
         }
+        CollectionsMarshal.AsSpan(Small).Sort();
         CollectionsMarshal.AsSpan(Shadowed).Sort();
         CollectionsMarshal.AsSpan(Unshadowed).Sort();
         CollectionsMarshal.AsSpan(Blended).Sort();
@@ -54,6 +63,8 @@ sealed class DrawList
 
     public void Clear()
     {
+        materials.Clear();
+        Small.Clear();
         Shadowed.Clear();
         Unshadowed.Clear();
         Blended.Clear();
@@ -71,7 +82,20 @@ sealed class DrawList
 
         // Measured to the far side, a floor or a sea counts as behind all that stands on it.
         float distance = eye.DistanceTo(bounds.Center) + bounds.Size.Length() / 2;
-        var queue = !solid ? Blended : inShadowArea && !mesh.Material.Unlit ? Shadowed : Unshadowed;
-        queue.Add(new(mesh, solid ? distance : -distance, arrival));
+        if (!solid)
+        {
+            Blended.Add(new(mesh, -distance, arrival));
+            return;
+        }
+        var queue = !inShadowArea || mesh.Material.Unlit ? Unshadowed : bounds.Size.Length() < SmallThing ? Small : Shadowed;
+        queue.Add(new(mesh, OrderOf(mesh.Material, distance), arrival));
+    }
+
+    /// <summary>Near to far, except that neighbours with one material stay together, since a change of material is costly.</summary>
+    float OrderOf(Material material, float distance)
+    {
+        if (!materials.Contains(material)) materials.Add(material);
+        float depth = MathF.Log2(1 + distance / NearestBand), band = MathF.Floor(depth);
+        return 100 * band + materials.IndexOf(material) + (depth - band);
     }
 }

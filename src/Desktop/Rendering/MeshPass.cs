@@ -30,6 +30,7 @@ sealed class MeshPass(Gpu gpu)
     {
         var features = LightOf(material, shadows);
         if (material.Blend != Blend.Opaque) features |= ShaderFeatures.Blended;
+        if (material is { Gloss: > 0, Unlit: false } or { Fresnel: true }) features |= ShaderFeatures.Glossy;
         if (material.Fresnel) features |= ShaderFeatures.Fresnel;
         if (material.TwoSided) features |= ShaderFeatures.TwoSided;
 

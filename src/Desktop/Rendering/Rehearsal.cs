@@ -17,10 +17,11 @@ static class Rehearsal
         var box = MeshBuilder.Build(m => m.Box(1, 1, 1, Color.White));
         Renderer[] Box(Material material) => [prop.Add(new MeshRenderer(box, material))];
 
-        yield return (far, Box(Material.Default));
-        yield return (near, Box(Material.Default));
-        yield return (far, Box(Finishes.Mottled));
-        yield return (near, Box(Finishes.Mottled));
+        foreach (var material in new[] { Material.Default, Finishes.Matt, Finishes.Mottled })
+        {
+            yield return (far, Box(material));
+            yield return (near, Box(material));
+        }
         yield return (far, Box(Liquid.Lava.Material));
         yield return (far, Box(new() { Unlit = true }));
         yield return (far, Box(new() { Blend = Blend.Alpha }));

@@ -67,7 +67,7 @@ sealed unsafe class ShadowMap : IDisposable
         {
             gpu.Switch(EnableCap.CullFace, !caster.Material.TwoSided);
             program.SetModel(caster.Transform.Matrix * toClip);
-            gpu.Draw(caster.Mesh);
+            gpu.DrawShadowOf(caster.Mesh);
         }
         gl.Disable(EnableCap.PolygonOffsetFill);
     }

@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 
 namespace Emberhop.Desktop;
 
-/// <summary>Draws what one camera sees: shadows, solids, the sky in the pixels left over, and then all that is see-through.</summary>
+/// <summary>Draws what one camera sees: shadows, large solids, the sky in the pixels left over, small solids, and all that is see-through.</summary>
 sealed class WorldRenderer(Gpu gpu, QuadPass quadPass) : IDisposable
 {
     const float CloudDegreesPerSecond = 0.25f;
@@ -26,12 +26,16 @@ sealed class WorldRenderer(Gpu gpu, QuadPass quadPass) : IDisposable
 
         gpu.Gl.Enable(EnableCap.DepthTest);
         SetView(new(camera, surface, sky, list.Glow, sunView, shadowMap.Size));
-        if (list.Shadowed.Count > 0) shadowMap.Draw(list.ShadowCasters, sunView);
+        if (list.Shadowed.Count + list.Small.Count > 0) shadowMap.Draw(list.ShadowCasters, sunView);
 
         gpu.Begin(surface, camera.Transparent ? Color.Clear : sky.Horizon);
         meshPass.Draw(list.Shadowed, surface, shadows: true);
         meshPass.Draw(list.Unshadowed, surface, shadows: false);
         if (!camera.Transparent) DrawSky(sky, camera.ViewProjection * surface.FromClip);
+
+        // Last, so that a software rasteriser sets them up while its other threads fill the large surfaces.
+        gpu.Flush();
+        meshPass.Draw(list.Small, surface, shadows: true);
         meshPass.Draw(list.Blended, surface, shadows: false);
         DrawQuads(camera, surface);
         list.Clear();

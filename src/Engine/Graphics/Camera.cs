@@ -29,7 +29,7 @@ public sealed class Camera : Component
     public Sky? Sky { get; set; }
 
     /// <summary>The radius of the area that has shadows. The smaller it is, the sharper they are; 0 is none.</summary>
-    public float ShadowRange { get; set; } = 22;
+    public float ShadowRange { get; set; } = 20;
 
     /// <summary>How far ahead the middle of that area lies; by default, so that the area starts just behind the camera.</summary>
     public float? ShadowDistance { get; set; }

@@ -66,6 +66,7 @@ static class DashMaps
         map.GrowPickup(6.6f, -2.8f);
         map.Riders(Ring(5.2f));
 
+        map.IsOutOfReach = true;
         map.Island(-13, -0.6f, 13, Footprint.Circle(9)).With(parasol, 1, -1).With(map.Theme.Plants[0], -2, 2, 1.3f);
         map.Island(13, -0.6f, 14, Footprint.Circle(10)).With(parasol, -1.5f, -1).With(map.Theme.Plants[0], 2, 2, 1.4f);
         map.Island(0, -0.3f, 21, (12, 6)).With(Props.Flag(0x35B4FF), -4, 0, yaw: 0).With(parasol, 0, 0, 1.2f).With(Props.Flag(0xFFD22E), 4, 0, yaw: 0);
@@ -85,6 +86,7 @@ static class DashMaps
         map.GrowPickup(-6.4f, -6.4f);
         map.Riders(Ring(5));
 
+        map.IsOutOfReach = true;
         map.Island(0, 2, 17, (22, 4), stone).WithBorder(Props.Flag(0xE0384C), 5, at => at.Z > 1);
         foreach (int side in (int[])[-1, 1])
         {
@@ -116,6 +118,7 @@ static class DashMaps
         map.FloatPickup(7.6f, -3, skin: 6);
         map.Riders(Ring(6));
 
+        map.IsOutOfReach = true;
         foreach (var (index, plant) in map.Theme.Plants.Index())
         {
             var at = Footprint.Heading(index * 34 - 51) * 19;
@@ -137,6 +140,7 @@ static class DashMaps
         map.GrowPickup(8, -6);
         map.Riders((-4, -4.4f), (4, -4.4f), (-7, 0), (7, 0), (-5, 4.6f), (0, 4.8f), (4, 4.6f));
 
+        map.IsOutOfReach = true;
         map.Island(0, 1, 14, (15, 6), PirateHarbour.Hull).With(Props.Barrel(), -6, -1).With(Props.Crate(), -4.6f, 1).With(Props.Barrel(), 5.8f, 0);
         PirateHarbour.AddMast(map, new(0, -11.5f, 15));
         map.Island(-17, 0, 13, Footprint.Circle(8)).WithPlant();
@@ -160,6 +164,7 @@ static class DashMaps
         map.GrowPickup(3, -8);
         map.Riders((-3.4f, -3.6f), (3.4f, -3.6f), (-5.4f, 0), (5.4f, 0), (-3, 5.5f), (0, 4.6f), (3, 5.5f));
 
+        map.IsOutOfReach = true;
         var crystals = Props.Crystals(0x3AA0F5, 0xD8FAFF);
         map.Island(0, 0, 20, Footprint.Circle(10)).With(crystals, 0, 0, 3.4f).With(crystals, 3, -2, 1.4f);
         map.Island(-14, 0, 14, Footprint.Circle(8)).WithPlant().With(map.Theme.Plants[0], 1, -1, 1.3f);

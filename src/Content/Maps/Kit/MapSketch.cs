@@ -10,7 +10,7 @@ public sealed class MapSketch(Theme theme, int seed)
 
     enum Kind { Ground, Prop, Litter, Backdrop }
 
-    readonly Dictionary<(Kind Kind, int X, int Z), MeshBuilder> cells = [];
+    readonly Dictionary<(Kind Kind, int X, int Z), List<MeshBuilder>> cells = [];
     readonly List<Action<GameObject>> parts = [];
     List<(Kind Kind, Mesh Mesh)>? meshes;
 
@@ -21,6 +21,9 @@ public sealed class MapSketch(Theme theme, int seed)
 
     /// <summary>The height to which islands reach down.</summary>
     public float Bottom { get; set; } = -6;
+
+    /// <summary>While set, all that is described is mere backdrop: nothing is solid, so nobody can land there.</summary>
+    public bool IsOutOfReach { get; set; }
 
     /// <summary>Draws ground, which gets a mottled finish. The shapes are placed relative to <paramref name="at"/>.</summary>
     public Shape Ground(Vector3 at, Action<MeshBuilder> draw) => Draw(Kind.Ground, at, draw);
@@ -36,14 +39,15 @@ public sealed class MapSketch(Theme theme, int seed)
     public void Add(Action<GameObject> part) => parts.Add(part);
 
     /// <summary>Adds a collider that can be stood on, climbed, and that the camera keeps out of.</summary>
-    public void Terrain(Vector3 at, Func<Collider> collider, Vector3 euler = default) => Add(root =>
+    public void Terrain(Vector3 at, Func<Collider> collider, Vector3 euler = default) => AddSolid(root =>
     {
         var solid = root.Child("Terrain", at).With(collider());
         (solid.Layer, solid.Tag, solid.Transform.LocalEuler) = (Layer.Ground, Tag.GROUND, euler);
     });
 
     /// <summary>Adds a collider that only stands in the way.</summary>
-    public void Obstacle(Vector3 at, Func<Collider> collider) => Add(root => root.Child("Obstacle", at).With(collider()).Tag = Tag.IGNORE_CLIMB);
+    public void Obstacle(Vector3 at, Func<Collider> collider) =>
+        AddSolid(root => root.Child("Obstacle", at).With(collider()).Tag = Tag.IGNORE_CLIMB);
 
     /// <summary>Without a <paramref name="yaw"/> the prop is turned at random.</summary>
     public void Place(Prop prop, Vector3 at, float scale = 1, float? yaw = null)
@@ -82,22 +86,29 @@ public sealed class MapSketch(Theme theme, int seed)
     {
         foreach (var (kind, mesh) in meshes ??= Merge())
         {
-            root.Child(kind.ToString()).Add(new MeshRenderer(mesh, kind == Kind.Ground ? Finishes.Mottled : null) { CastsShadow = kind <= Kind.Prop });
+            root.Child(kind.ToString()).Add(new MeshRenderer(mesh, kind == Kind.Ground ? Finishes.Mottled : Finishes.Matt) { CastsShadow = kind <= Kind.Prop });
         }
         foreach (var part in parts) part(root);
     }
 
+    void AddSolid(Action<GameObject> part)
+    {
+        if (!IsOutOfReach) Add(part);
+    }
+
     Shape Draw(Kind kind, Vector3 at, Action<MeshBuilder> draw)
     {
+        if (IsOutOfReach && kind != Kind.Backdrop) kind = Kind.Litter;
         var place = Vector3.Round(at / (kind == Kind.Backdrop ? BackdropCellSize : CellSize));
         var key = (kind, (int)place.X, (int)place.Z);
-        if (!cells.TryGetValue(key, out var cell)) cells[key] = cell = new(detail: kind == Kind.Backdrop ? 0.3f : 0.7f);
-        return cell.Group(draw).At(at);
+        if (!cells.TryGetValue(key, out var cell)) cells[key] = cell = [];
+        cell.Add(new(detail: kind == Kind.Backdrop ? 0.3f : 0.7f));
+        return cell[^1].Group(draw).At(at);
     }
 
     List<(Kind, Mesh)> Merge()
     {
-        List<(Kind, Mesh)> merged = [.. cells.Select(cell => (cell.Key.Kind, cell.Value.Build()))];
+        List<(Kind, Mesh)> merged = [.. cells.Select(cell => (cell.Key.Kind, SceneryMerge.Of(cell.Value.Select(piece => piece.Build()))))];
         cells.Clear();
         return merged;
     }

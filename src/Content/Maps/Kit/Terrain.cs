@@ -12,7 +12,9 @@ public static class Terrain
         {
             var island = new Island(map, new(x, y, z), shape, theme ?? map.Theme);
             float tall = height ?? y - map.Bottom;
-            map.Ground(island.Top, m => island.Theme.Style(m, shape, tall, island.Theme, map.Random));
+            Action<MeshBuilder> draw = m => island.Theme.Style(m, shape, tall, island.Theme, map.Random);
+            if (island.Theme.IsBuilt) map.Scenery(island.Top, draw);
+            else map.Ground(island.Top, draw);
             map.Terrain(new(x, y - tall / 2, z), () => shape.IsRound
                 ? new CylinderCollider { Radius = shape.Width / 2, Height = tall }
                 : new BoxCollider { Size = new(shape.Width, tall, shape.Depth) });

@@ -6,6 +6,9 @@ public delegate void GroundStyle(MeshBuilder m, Footprint shape, float height, T
 /// <summary>What ground is made of, and what grows on it. Make variations with <c>with</c>.</summary>
 public sealed record Theme(GroundStyle Style, uint Top, uint Edge, uint Wall, uint Stripe)
 {
+    /// <summary>Paving and planks have a pattern of their own, and need no mottling.</summary>
+    public bool IsBuilt => Style == Grounds.Masonry || Style == Grounds.Timber;
+
     /// <summary>Small things that are strewn over the ground and can be walked through.</summary>
     public IReadOnlyList<Prop> Litter { get; init; } = [];
 

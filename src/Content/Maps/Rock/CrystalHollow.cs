@@ -47,6 +47,7 @@ static class CrystalHollow
         }
         map.Populate(botsAt: 6.5f, spotsAt: 10);
 
+        map.IsOutOfReach = true;
         map.Island(0, 0.5f, 34, Footprint.Circle(14)).With(amethyst, 0, 1, 5.5f).With(beryl, -4.5f, -2.5f, 2.4f).With(beryl, 4.5f, -2, 2.8f);
         map.FarIslands(Vector3.Zero, radius: 48, lowest: -1, highest: 8, count: 14);
     }

@@ -47,6 +47,7 @@ static class Funfair
         }
         map.Populate(botsAt: 6.5f, spotsAt: 16);
 
+        map.IsOutOfReach = true;
         AddBigTop(map, map.Island(-13, 0.5f, 34, Footprint.Circle(19)).Top);
         AddBigWheel(map, map.Island(15, 0.5f, 35, (16, 8)).Top);
         map.FarIslands(Vector3.Zero, radius: 56, lowest: 0, highest: 8, count: 11, Themes.Meadow);

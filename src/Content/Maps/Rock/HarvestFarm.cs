@@ -53,6 +53,7 @@ static class HarvestFarm
         }
         map.Populate(botsAt: 6.5f, spotsAt: 15);
 
+        map.IsOutOfReach = true;
         AddBarn(map, map.Island(0, 0.6f, 32, (30, 14)).With(field.Plants[0], -12, -2, 1.5f).With(hay, -8, -4).With(field.Plants[2], 13, 2, 1.4f).Top);
         map.FarIslands(Vector3.Zero, radius: 50, lowest: 0, highest: 9, count: 13);
         map.Mountain(-70, 130, 44, rock: 0x9A6A80, cap: 0xFF7A1E, glows: true);

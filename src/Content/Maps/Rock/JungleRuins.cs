@@ -46,6 +46,7 @@ static class JungleRuins
         map.PaintRing(new(0, 0.02f, 0), 2.4f, 0x2FB8A8);
         map.Populate(botsAt: 6, spotsAt: 17);
 
+        map.IsOutOfReach = true;
         AddIdol(map, map.Island(0, 1.5f, 32, (20, 12), ruin).With(column, -8, -4, 1.5f, yaw: 0).With(column, 8, -4, 1.5f, yaw: 0).Top);
         map.FarIslands(Vector3.Zero, radius: 38, lowest: 0, highest: 6, count: 9);
         map.FarIslands(Vector3.Zero, radius: 66, lowest: 6, highest: 15, count: 10);

@@ -55,6 +55,7 @@ static class MoonBase
         }
         map.Populate(botsAt: 6.5f, spotsAt: 17);
 
+        map.IsOutOfReach = true;
         AddRocket(map, map.Island(9, 1, 33, Footprint.Circle(11), deck).Top);
         var colony = map.Island(-13, 0.5f, 34, Footprint.Circle(16)).With(dish, -5, -3, 1.6f, yaw: 20).Top;
         map.Scenery(colony, m => m.Dome(4.6f, (0x2FA8E8, 0xC8F4FF)).At(1.5f, 0, 1).Sides(10).Faceted().Glowing(0.45f));

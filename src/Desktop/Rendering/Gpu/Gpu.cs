@@ -17,7 +17,9 @@ sealed class Gpu(GL gl) : IDisposable
 
     public GpuCache<(int Width, int Height), MultisampleBuffer> Buffers { get; } = new(size => new(gl, size.Width, size.Height));
 
-    public int ResourceCount => meshes.Count + Textures.Count + Buffers.Count;
+    GpuCache<Mesh, VertexArray> ShadowShapes => field ??= new(mesh => VertexArray.Of(gl, ShadowShape.Of(mesh, Quality.SimpleShadows)));
+
+    public int ResourceCount => meshes.Count + ShadowShapes.Count + Textures.Count + Buffers.Count;
 
     /// <summary>Makes a variant of a shader the current program, compiling it the first time.</summary>
     public ShaderProgram Use(string shader, ShaderFeatures features = ShaderFeatures.None)
@@ -39,11 +41,12 @@ sealed class Gpu(GL gl) : IDisposable
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
     }
 
-    public void Draw(Mesh mesh)
+    public void Draw(Mesh mesh) => Draw(meshes[mesh]);
+
+    public void DrawShadowOf(Mesh mesh) => Draw(ShadowShapes[mesh]);
+
+    public void Flush()
     {
-        meshes[mesh].Draw();
-        unflushedTriangles += mesh.Indices.Length / 3;
-        if (unflushedTriangles < Quality.TrianglesPerFlush) return;
         unflushedTriangles = 0;
         gl.Flush();
     }
@@ -65,7 +68,10 @@ sealed class Gpu(GL gl) : IDisposable
 
     public void EndFrame()
     {
+        // Off screen nothing else waits for a software rasteriser, and its frames would pile up and then stall.
+        if (Quality == Quality.Software) gl.Finish();
         meshes.EndFrame();
+        ShadowShapes.EndFrame();
         Textures.EndFrame();
         Buffers.EndFrame();
     }
@@ -73,8 +79,16 @@ sealed class Gpu(GL gl) : IDisposable
     public void Dispose()
     {
         meshes.Dispose();
+        ShadowShapes.Dispose();
         Textures.Dispose();
         Buffers.Dispose();
         foreach (var program in programs.Values) program.Dispose();
+    }
+
+    void Draw(VertexArray triangles)
+    {
+        triangles.Draw();
+        unflushedTriangles += triangles.IndexCount / 3;
+        if (unflushedTriangles >= Quality.TrianglesPerFlush) Flush();
     }
 }

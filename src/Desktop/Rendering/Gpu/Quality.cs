@@ -11,7 +11,11 @@ sealed record Quality(bool Multisampled, int ShadowMapSize, ShaderFeatures Shado
         new(Multisampled: true, ShadowMapSize: 3072, ShaderFeatures.Shadows | ShaderFeatures.FineShadows, GLEnum.LinearMipmapLinear);
 
     public static Quality Software { get; } =
-        new(Multisampled: false, ShadowMapSize: 1024, ShaderFeatures.Shadows, GLEnum.LinearMipmapNearest) { TrianglesPerFlush = 8000 };
+        new(Multisampled: false, ShadowMapSize: 1024, ShaderFeatures.Shadows, GLEnum.LinearMipmapNearest)
+        { TrianglesPerFlush = 8000, SimpleShadows = true };
+
+    /// <summary>Whether shadows are cast by meshes with less detail.</summary>
+    public bool SimpleShadows { get; private init; }
 
     /// <summary>
     /// A software rasteriser sets triangles up on the calling thread and fills them on its own threads, but not before a flush.

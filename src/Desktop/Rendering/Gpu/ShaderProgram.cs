@@ -22,6 +22,7 @@ enum ShaderFeatures
     Fresnel = 1 << 11,
     TwoSided = 1 << 12,
     Fogged = 1 << 13,
+    Glossy = 1 << 14,
 }
 
 /// <summary>One variant of a pair of files in the Shaders folder.</summary>

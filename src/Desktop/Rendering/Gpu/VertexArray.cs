@@ -46,6 +46,14 @@ sealed unsafe class VertexArray : IDisposable
         return copy;
     }
 
+    public static VertexArray Of(GL gl, (Vector3[] Corners, int[] Indices) shape)
+    {
+        var copy = new VertexArray(gl, new VertexPart(3));
+        copy.SetVertices<Vector3>(shape.Corners, BufferUsageARB.StaticDraw);
+        copy.SetIndices(shape.Indices);
+        return copy;
+    }
+
     public void SetVertices<T>(ReadOnlySpan<T> vertices, BufferUsageARB usage) where T : unmanaged
     {
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);

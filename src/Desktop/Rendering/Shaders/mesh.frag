@@ -27,7 +27,7 @@ float sunshine()
     float open = (tap(-1.3, -1.3) + tap(0.0, -1.6) + tap(1.3, -1.3) + tap(-1.6, 0.0) + tap(0.0, 0.0)
         + tap(1.6, 0.0) + tap(-1.3, 1.3) + tap(0.0, 1.6) + tap(1.3, 1.3)) / 9.0;
 #else
-    float open = (tap(-0.55, -0.32) + tap(0.55, -0.32) + tap(0.0, 0.64)) / 3.0;
+    float open = (tap(-0.4, -0.4) + tap(0.4, 0.4)) / 2.0;
 #endif
     vec2 fromMiddle = vShadow.xy * 2.0 - 1.0;
     return max(open, saturate(dot(fromMiddle, fromMiddle) * 4.0 - 3.0));
@@ -77,7 +77,11 @@ void main()
 #endif
 #endif
 
+#ifdef GLOSSY
     vec3 n = normalize(vNormal);
+#else
+    vec3 n = vNormal;
+#endif
 #ifdef TWO_SIDED
     n = gl_FrontFacing ? n : -n;
 #endif
@@ -89,6 +93,7 @@ void main()
     float sun = facing * (2.0 - facing) * sunshine();
     vec3 lit = mix(vShaded.rgb * paint, color * sunLight.rgb * 1.07, sun);
 
+#ifdef GLOSSY
     float highlight = saturate(dot(n, normalize(toSun.xyz + toEye)));
     highlight *= highlight;
     highlight *= highlight;
@@ -102,6 +107,7 @@ void main()
     // Floors are seen at a slant everywhere, so they get no rim.
     float upright = 1.0 - n.y * n.y;
     lit += (color + 0.4) * (horizon.rgb + sunLight.rgb) * (edge * edge * edge * upright * 0.1);
+#endif
 
     float heat = saturate(vWorld.y * ramps.z + ramps.w);
     heat *= heat * min(0.78 - 0.5 * n.y, 1.0);
