@@ -9,6 +9,8 @@ public sealed partial class HomeManager
 
     void OnChooseMode(EventData data)
     {
+        // The cards stay up for a moment, and a second choice would get the map that is drawn for the first.
+        this.StopListening(EventName.CHOOSE_MODE);
         AudioManager.Instance.PlaySound(AudioName.TapButton);
         switch (Data.CurrentMode = data.E_GameMode)
         {
