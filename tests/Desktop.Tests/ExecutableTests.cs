@@ -13,7 +13,7 @@ public sealed class ExecutableTests : IDisposable
     [InlineData("--seed many", "--seed")]
     [InlineData("--data-dir", "--data-dir")]
     [InlineData("--services missing.json", "missing.json")]
-    public void ABadOptionIsNamed(string args, string named)
+    public void A_bad_option_is_named(string args, string named)
     {
         using var game = new RunningGame(args.Split(' '));
 
@@ -23,7 +23,7 @@ public sealed class ExecutableTests : IDisposable
     [Theory]
     [InlineData("--help", "--data-dir")]
     [InlineData("--version", "1.0.0")]
-    public void HelpAndVersionNeedNoDisplay(string option, string printed)
+    public void Help_and_version_need_no_display(string option, string printed)
     {
         using var game = new RunningGame([option], ("SDL_VIDEO_DRIVER", "none"));
 
@@ -33,7 +33,7 @@ public sealed class ExecutableTests : IDisposable
     }
 
     [Fact]
-    public void WithoutADisplayItSaysSo()
+    public void Without_a_display_it_says_so()
     {
         using var game = new RunningGame(
             Usual, ("SDL_VIDEO_DRIVER", null), ("DISPLAY", null), ("WAYLAND_DISPLAY", null), ("XDG_RUNTIME_DIR", null));
@@ -42,7 +42,7 @@ public sealed class ExecutableTests : IDisposable
     }
 
     [Fact]
-    public void WithAnOldOpenGlItSaysSo()
+    public void With_an_old_OpenGL_it_says_so()
     {
         using var game = new RunningGame(Usual, ("LIBGL_ALWAYS_SOFTWARE", "1"), ("MESA_GL_VERSION_OVERRIDE", "2.1"));
 
@@ -52,7 +52,7 @@ public sealed class ExecutableTests : IDisposable
     [Theory]
     [InlineData("TERM")]
     [InlineData("INT")]
-    public void ASecondCopyIsRefusedAndASignalEndsTheFirstQuietly(string signal)
+    public void A_second_copy_is_refused_and_a_signal_ends_the_first_quietly(string signal)
     {
         using var first = new RunningGame(Usual);
         first.WaitUntil(() => File.Exists(folder["lock"]));
@@ -65,7 +65,7 @@ public sealed class ExecutableTests : IDisposable
     }
 
     [Fact]
-    public void ADamagedStoreIsReportedOnTheConsoleAndTheGameStarts()
+    public void A_damaged_store_is_reported_on_the_console_and_the_game_starts()
     {
         File.WriteAllText(folder["store.json"], "{\"cut");
         using var game = new RunningGame(Usual);
@@ -78,7 +78,7 @@ public sealed class ExecutableTests : IDisposable
     }
 
     [Fact]
-    public void WithoutASoundCardItPlaysOnWithOneWarningInTheLog()
+    public void Without_a_sound_card_it_plays_on_with_one_warning_in_the_log()
     {
         using var game = new RunningGame(Usual, ("SDL_AUDIO_DRIVER", "none"));
         game.WaitUntil(() => File.Exists(folder["lock"]));
@@ -89,7 +89,7 @@ public sealed class ExecutableTests : IDisposable
     }
 
     [Fact]
-    public void ItOpensARealWindowAndRunsOnThroughInputAndAResize()
+    public void It_opens_a_real_window_and_runs_on_through_input_and_a_resize()
     {
         using var display = new VirtualDisplay();
         using var game = new RunningGame(Usual, ("SDL_VIDEO_DRIVER", null), ("DISPLAY", display.Name));

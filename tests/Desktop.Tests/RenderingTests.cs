@@ -15,7 +15,7 @@ public sealed class RenderingTests : WindowTest
     });
 
     [Fact]
-    public void MeshesShowWhereTheCameraSaysAndTheNearerHidesTheFarther()
+    public void Meshes_show_where_the_camera_says_and_the_nearer_hides_the_farther()
     {
         Block(Scene, new(2, 1, 6), Flat(Color.Red));
         Block(Scene, new(4, 2, 12), Flat(green)).Transform.LocalScale = new(5);
@@ -28,7 +28,7 @@ public sealed class RenderingTests : WindowTest
     }
 
     [Fact]
-    public void AMirroredMeshShowsItsOutside()
+    public void A_mirrored_mesh_shows_its_outside()
     {
         Block(Scene, new(0, 0, 5), Flat(Color.Red)).Transform.LocalScale = new(-2, 2, 2);
         Block(Scene, new(0, 0, 5), Flat(green));
@@ -37,7 +37,7 @@ public sealed class RenderingTests : WindowTest
     }
 
     [Fact]
-    public void TheSunCastsShadowsExceptAtTheFallbackLevel()
+    public void The_sun_casts_shadows_except_at_the_fallback_level()
     {
         Sky.Current = new() { ToSun = Vector3.Up };
         Block(Scene, new(0, -3, 8), Material.Default).Transform.LocalScale = new(20, 1, 20);
@@ -50,7 +50,7 @@ public sealed class RenderingTests : WindowTest
     }
 
     [Fact]
-    public void FarThingsMeltIntoTheHorizon()
+    public void Far_things_melt_into_the_horizon()
     {
         Block(Scene, new(0, -20, 250), Flat(blue)).Transform.LocalScale = new(30);
 
@@ -58,7 +58,7 @@ public sealed class RenderingTests : WindowTest
     }
 
     [Fact]
-    public void EveryKindOfMaterialDraws()
+    public void Every_kind_of_material_draws()
     {
         var texture = new Texture(4, 4) { Repeats = true }.Paint(_ => Color.White);
         var block = Block(Scene, new(0, 0, 3), Material.Default);
@@ -72,7 +72,7 @@ public sealed class RenderingTests : WindowTest
     }
 
     [Fact]
-    public void TheUiIsClippedTheRightWayUp()
+    public void The_ui_is_clipped_the_right_way_up()
     {
         var top = Scene.AddCanvas("Hud", 0).AddRect("Top", Place.TopBand(300));
         top.GameObject.Add(new ClipMask());
@@ -84,7 +84,7 @@ public sealed class RenderingTests : WindowTest
     }
 
     [Fact]
-    public void ACameraDrawsItsLayerIntoATextureOverAClearBackground()
+    public void A_camera_draws_its_layer_into_a_texture_over_a_clear_background()
     {
         tower.Spawn(new Vector3(0, 0, 3));
         Block(Scene, new(0, 0, 2), Flat(blue)).Transform.LocalScale = new(20, 20, 0.1f);
@@ -95,7 +95,7 @@ public sealed class RenderingTests : WindowTest
     }
 
     [Fact]
-    public void AModelSpriteIsRenderedOnceWithoutTouchingTheGame()
+    public void A_model_sprite_is_rendered_once_without_touching_the_game()
     {
         float firstDraw = Chance.Value;
         Launch(new() { ScreenWidth = Width, ScreenHeight = Height });
@@ -116,7 +116,7 @@ public sealed class RenderingTests : WindowTest
     }
 
     [Fact]
-    public void ParticlesFlyFallAndDie()
+    public void Particles_fly_fall_and_die()
     {
         var burst = Scene.Child("Burst", new(0, 0, 8)).Add(new ParticleSystem
         {
@@ -136,7 +136,7 @@ public sealed class RenderingTests : WindowTest
     }
 
     [Fact]
-    public void CopiesOnTheGraphicsCardAreReleasedOnceUnused()
+    public void Copies_on_the_graphics_card_are_released_once_unused()
     {
         Camera.ShadowRange = 0;
         Settle();
@@ -151,7 +151,7 @@ public sealed class RenderingTests : WindowTest
     }
 
     [Fact]
-    public void DrawingAllocatesNothing()
+    public void Drawing_allocates_nothing()
     {
         Block(Scene, new(0, 0, 5), Material.Default);
         Block(Scene, new(1, 0, 6), Material.Default);
@@ -164,7 +164,7 @@ public sealed class RenderingTests : WindowTest
     }
 
     [Fact]
-    public void ShadowsDoNotCrawlAsTheCameraMoves()
+    public void Shadows_do_not_crawl_as_the_camera_moves()
     {
         const int size = 1024;
         Vector2 Texel() => Vector3.Transform(new(1, 2, 3), ShadowMap.SunView(Camera, Sky.Current.ToSun, size)).AsVector2() * size / 2;

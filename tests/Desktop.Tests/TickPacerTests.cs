@@ -6,7 +6,7 @@ public sealed class TickPacerTests
     [InlineData(1)]
     [InlineData(7)]
     [InlineData(50)]
-    public void TenSecondsAreSixHundredTicksAtAnyFrameRate(int frameMilliseconds)
+    public void Ten_seconds_are_six_hundred_ticks_at_any_frame_rate(int frameMilliseconds)
     {
         var pacer = new TickPacer();
         int ticks = Enumerable.Range(0, 10_000 / frameMilliseconds + 1)
@@ -16,7 +16,7 @@ public sealed class TickPacerTests
     }
 
     [Fact]
-    public void ALongStallIsNotMadeUp()
+    public void A_long_stall_is_not_made_up()
     {
         var (pacer, late) = (new TickPacer(), TimeSpan.FromSeconds(3));
 

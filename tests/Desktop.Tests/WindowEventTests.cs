@@ -6,7 +6,7 @@ namespace Emberhop.Desktop.Tests;
 public sealed class WindowEventTests : WindowTest
 {
     [Fact]
-    public void AClickWithinOneFramePressesTheButtonUnderIt()
+    public void A_click_within_one_frame_presses_the_button_under_it()
     {
         int clicks = 0;
         var button = Scene.AddCanvas("Hud", 0).AddButton("Ok", Place.TopLeft(300, 300));
@@ -18,7 +18,7 @@ public sealed class WindowEventTests : WindowTest
     }
 
     [Fact]
-    public void LosingTheFocusReleasesTheKeys()
+    public void Losing_the_focus_releases_the_keys()
     {
         Happen(new SDL_Event { key = new() { type = SDL_EVENT_KEY_DOWN, scancode = SDL_Scancode.SDL_SCANCODE_W } });
         Assert.True(Input.IsHeld(Key.W));
@@ -28,7 +28,7 @@ public sealed class WindowEventTests : WindowTest
     }
 
     [Fact]
-    public void MinimisingGoesToTheBackground()
+    public void Minimising_goes_to_the_background()
     {
         Happen(Plain(SDL_EVENT_WINDOW_MINIMIZED));
         Assert.True(App.IsInBackground);
@@ -38,7 +38,7 @@ public sealed class WindowEventTests : WindowTest
     }
 
     [Fact]
-    public void AFingerKeepsItsPointerWhileOthersComeAndGo()
+    public void A_finger_keeps_its_pointer_while_others_come_and_go()
     {
         Happen(Touch(SDL_EVENT_FINGER_DOWN, 71, 0.1f), Touch(SDL_EVENT_FINGER_DOWN, 72, 0.9f), Touch(SDL_EVENT_FINGER_UP, 71, 0.1f));
         Happen(Touch(SDL_EVENT_FINGER_MOTION, 72, 0.75f), Touch(SDL_EVENT_FINGER_DOWN, 73, 0.5f));
@@ -49,7 +49,7 @@ public sealed class WindowEventTests : WindowTest
     }
 
     [Fact]
-    public void ADenseDisplayScalesThePointer() =>
+    public void A_dense_display_scales_the_pointer() =>
         Assert.Equal(new Vector2(20, Height - 60), new InputTranslator().Translate(Click(SDL_EVENT_MOUSE_BUTTON_DOWN, 10, 30), 2)?.Position);
 
     static SDL_Event Plain(SDL_EventType type) => new() { type = (uint)type };

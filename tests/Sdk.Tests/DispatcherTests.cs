@@ -12,7 +12,7 @@ public class DispatcherTests : EngineTest
     [Theory]
     [InlineData(1, 5)]
     [InlineData(0, 10)]
-    public void JobsFromOtherThreadsRunOnTheMainLoopAtAFixedRateAndInBatches(float timeScale, int ranInFiveFrames)
+    public void Jobs_from_other_threads_run_on_the_main_loop_at_a_fixed_rate_and_in_batches(float timeScale, int ranInFiveFrames)
     {
         var dispatcher = EngineMainThread.wkr;
         List<(int Batch, int Thread)> ran = [];
@@ -28,7 +28,7 @@ public class DispatcherTests : EngineTest
     }
 
     [Fact]
-    public void AFailingJobIsLoggedAndQuittingRunsTheRest()
+    public void A_failing_job_is_logged_and_quitting_runs_the_rest()
     {
         List<int> ran = [];
         EngineMainThread.wkr.AddJob(() => throw new AggregateException(new FormatException("cause")), () => ran.Add(1), () => ran.Add(2));
@@ -40,7 +40,7 @@ public class DispatcherTests : EngineTest
     }
 
     [Fact]
-    public void AServiceIsMadeOnDemandAndALaterCopyDoesNotStart()
+    public void A_service_is_made_on_demand_and_a_later_copy_does_not_start()
     {
         var first = Service.Instant;
         Assert.Equal("Singleton_" + typeof(Service).FullName, first.GameObject.Name);

@@ -5,7 +5,7 @@ namespace Emberhop.Sdk.Tests;
 public class FakeAdTests : SdkTest
 {
     [Fact]
-    public void TheRewardedFakePaysAtEveryPressAndIsGoneAfterClosing()
+    public void The_rewarded_fake_pays_at_every_press_and_is_gone_after_closing()
     {
         var view = ShowUntilOpen(AD_TYPE.Reward);
         Assert.Equal("Quillon SDK Reward base \n ID: Reward-0 \n Ad network: Base", view.FindInChildren<Label>()!.Text);
@@ -19,7 +19,7 @@ public class FakeAdTests : SdkTest
     }
 
     [Fact]
-    public void AboutOneShowInTenIsInterrupted()
+    public void About_one_show_in_ten_is_interrupted()
     {
         ShowUntilOpen(AD_TYPE.Banner);
         for (int i = 0; i < 1000; i++) Ads.ShowAd(AD_TYPE.Banner, 0, Record);
@@ -31,7 +31,7 @@ public class FakeAdTests : SdkTest
     [InlineData(BannerPosition.CenterLeft, 0, 0.88f, 0.5f, 1)]
     [InlineData(BannerPosition.BottomRight, 0.5f, 0, 1, 0.12f)]
     [InlineData(BannerPosition.Custom, 0, 0, 1, 1)]
-    public void TheBannerLiesInItsBand(BannerPosition position, float left, float bottom, float right, float top)
+    public void The_banner_lies_in_its_band(BannerPosition position, float left, float bottom, float right, float top)
     {
         Config.BannerPosition = position;
         var band = ShowUntilOpen(AD_TYPE.Banner).FindInChildren<UiRect>()!;
@@ -39,7 +39,7 @@ public class FakeAdTests : SdkTest
     }
 
     [Fact]
-    public void TheMrecOpensAtFullSizeAndItsToggleCollapsesIt()
+    public void The_mrec_opens_at_full_size_and_its_toggle_collapses_it()
     {
         Config.BannerPosition = BannerPosition.BottomCenter;
         var view = ShowUntilOpen(AD_TYPE.MRecs);

@@ -19,7 +19,7 @@ public class FrontDoorTests : SdkTest
     [InlineData(true, false, true, "Capping_time")]
     [InlineData(false, false, true, "AD_not_ready")]
     [InlineData(false, true, true, "Another_AD_showing")]
-    public void TheFirstFailingCheckRefusesTheShow(bool capped, bool loaded, bool anotherShowing, string reason)
+    public void The_first_failing_check_refuses_the_show(bool capped, bool loaded, bool anotherShowing, string reason)
     {
         if (capped) Ads.SetCappingTime(() => 30);
         if (anotherShowing) Ads.ShowAd(Reward);
@@ -34,7 +34,7 @@ public class FrontDoorTests : SdkTest
     }
 
     [Fact]
-    public void ACallerMayWaiveCappingAndTheOneAtATimeRule()
+    public void A_caller_may_waive_capping_and_the_one_at_a_time_rule()
     {
         Ads.SetCappingTime(() => 30);
         Ads.ShowAd(Reward);
@@ -50,7 +50,7 @@ public class FrontDoorTests : SdkTest
     }
 
     [Fact]
-    public void ClosingARewardedAdStartsTheInterstitialClock()
+    public void Closing_a_rewarded_ad_starts_the_interstitial_clock()
     {
         Ads.SetCappingTime(() => 30, isShowStart: true);
         Ads.ShowAd(Reward);
@@ -65,7 +65,7 @@ public class FrontDoorTests : SdkTest
     }
 
     [Fact]
-    public void NoAdsModeAnswersWithoutAnAdButServesRewardsUnlessToldOtherwise()
+    public void No_ads_mode_answers_without_an_ad_but_serves_rewards_unless_told_otherwise()
     {
         Ads.SetNoAds(true);
         Ads.ShowAd(Inter, 0, Record);
@@ -80,7 +80,7 @@ public class FrontDoorTests : SdkTest
     }
 
     [Fact]
-    public void ABannerIsHandedOverUnloadedAndBesideAFullScreenAd()
+    public void A_banner_is_handed_over_unloaded_and_beside_a_full_screen_ad()
     {
         AddUnits(Banner, AD_NETWORK.Base);
         var banner = ScriptedModule.Install(Banner);
@@ -91,11 +91,11 @@ public class FrontDoorTests : SdkTest
     }
 
     [Fact]
-    public void AnIndexBeyondTheListThrows() =>
+    public void An_index_beyond_the_list_throws() =>
         Assert.StartsWith("your Inter only has 2 IDs!", Assert.Throws<IndexOutOfRangeException>(() => Ads.ShowAd(Inter, 3, Record)).Message);
 
     [Fact]
-    public void AnAdStillOnScreenTenSecondsAfterTheLastReturnIsInterruptedAndReloaded()
+    public void An_ad_still_on_screen_ten_seconds_after_the_last_return_is_interrupted_and_reloaded()
     {
         Ads.ShowAd(Inter, 1, Record);
         for (int i = 0; i < 2; i++)
@@ -113,7 +113,7 @@ public class FrontDoorTests : SdkTest
     }
 
     [Fact]
-    public void AModuleRefusesAnotherNetworksUnit()
+    public void A_module_refuses_another_networks_unit()
     {
         var foreign = ScriptedModule.Install(Inter, AD_NETWORK.Max);
         foreign.Show(0, Record);
@@ -123,7 +123,7 @@ public class FrontDoorTests : SdkTest
     }
 
     [Fact]
-    public void ANativeViewGoesUnderItsParentAndIsHiddenAgainIfTheShowIsRefused()
+    public void A_native_view_goes_under_its_parent_and_is_hidden_again_if_the_show_is_refused()
     {
         AddUnits(Native, AD_NETWORK.Admob, AD_NETWORK.Admob);
         var native = ScriptedModule.Install(Native, AD_NETWORK.Admob);
@@ -135,7 +135,7 @@ public class FrontDoorTests : SdkTest
     }
 
     [Fact]
-    public void TheNoticeAppearsOnlyOnRequestAndFadesEvenDuringAPause()
+    public void The_notice_appears_only_on_request_and_fades_even_during_a_pause()
     {
         AddTemplate(NoAdPopUp.TemplateName, root => root.With(new UiRect(Place.Fill)).With(new CanvasGroup()).With(new NoAdPopUp()));
         reward.Loaded = false;
@@ -151,7 +151,7 @@ public class FrontDoorTests : SdkTest
     }
 
     [Fact]
-    public void FiveTapsOfAFifthFingerOpenTheRemoteValues()
+    public void Five_taps_of_a_fifth_finger_open_the_remote_values()
     {
         AddTemplate(RemoteDataPopup.TemplateName, BareView);
         Config.IsMediationDebugger = true;

@@ -14,7 +14,7 @@ public class FullScreenModuleTests : ModuleTest
     [InlineData(Reward, Max, 5.1, "Open Closed Watched", "OnClosed OnRewarded", 0.0185)]
     [InlineData(Reward, Admob, 4.8, "Open Closed", "OnClosed", 0.0185)]
     [InlineData(Reward, Max, 4.8, "Open Closed", "OnClosed", 0.0185)]
-    public void AShowReportsPaysAndReloads(AD_TYPE format, AD_NETWORK network, double seconds, string states, string lastEvents, double revenue)
+    public void A_show_reports_pays_and_reloads(AD_TYPE format, AD_NETWORK network, double seconds, string states, string lastEvents, double revenue)
     {
         Start(format, network);
         ShowAndClose(format, seconds);
@@ -29,7 +29,7 @@ public class FullScreenModuleTests : ModuleTest
 
     [Theory]
     [MemberData(nameof(Modules))]
-    public void AFailedDisplayInterruptsAndLeavesOneLiveAd(AD_TYPE format, AD_NETWORK network)
+    public void A_failed_display_interrupts_and_leaves_one_live_ad(AD_TYPE format, AD_NETWORK network)
     {
         Start(format, network);
         Serving = new(DisplayFailure: 1);
@@ -58,7 +58,7 @@ public class FullScreenModuleTests : ModuleTest
     [InlineData(MRecs, Max, false, "")]
     [InlineData(NativeOverlay, Admob, false, "2 4 8 16 32 64 64 64")]
     [InlineData(Native, Admob, true, "2 4")]
-    public void FailedLoadsBackOff(AD_TYPE format, AD_NETWORK network, bool keepTrying, string waits)
+    public void Failed_loads_back_off(AD_TYPE format, AD_NETWORK network, bool keepTrying, string waits)
     {
         Serving = new(Fill: 0, Latency: 0.1);
         Config.KeepTryReload[format] = keepTrying;
@@ -69,7 +69,7 @@ public class FullScreenModuleTests : ModuleTest
     }
 
     [Fact]
-    public void ARewardIsNotPaidAgainByTheNextShow()
+    public void A_reward_is_not_paid_again_by_the_next_show()
     {
         Start(Reward, Max);
         ShowAndClose(Reward, 5.1);
@@ -85,7 +85,7 @@ public class FullScreenModuleTests : ModuleTest
     }
 
     [Fact]
-    public void AnAppOpenAdExpiresAfterFourHours()
+    public void An_app_open_ad_expires_after_four_hours()
     {
         Start(Aoa, Admob);
         Pass(4 * 3600);
@@ -97,7 +97,7 @@ public class FullScreenModuleTests : ModuleTest
 
     [Theory]
     [MemberData(nameof(Modules))]
-    public void NoticesFromOtherThreadsAreAllHandled(AD_TYPE format, AD_NETWORK network)
+    public void Notices_from_other_threads_are_all_handled(AD_TYPE format, AD_NETWORK network)
     {
         Start(format, network);
         var ad = Requests[0].Ad;

@@ -5,7 +5,7 @@ namespace Emberhop.Sdk.Tests;
 public class NetworkTests : SdkTest
 {
     [Fact]
-    public void RequestsGoToTheFallbackUntilEveryNetworkIsUpAndOnlyASlowStartIsAnError()
+    public void Requests_go_to_the_fallback_until_every_network_is_up_and_only_a_slow_start_is_an_error()
     {
         Relaunch(new() { Ads = new(Latency: 5) });
         StartSdk();
@@ -22,7 +22,7 @@ public class NetworkTests : SdkTest
     }
 
     [Fact]
-    public void TheFallbackStandsInForANetworkWithoutAModuleClass()
+    public void The_fallback_stands_in_for_a_network_without_a_module_class()
     {
         AddUnits(AD_TYPE.Collapse, Max);
         StartSdk();
@@ -34,7 +34,7 @@ public class NetworkTests : SdkTest
     [Theory]
     [InlineData(false, 1)]
     [InlineData(true, 0)]
-    public void AShowWaitsForItsNetworkUnlessAHideFollows(bool hidden, int answers)
+    public void A_show_waits_for_its_network_unless_a_hide_follows(bool hidden, int answers)
     {
         var network = Ads.Get<Init_Admob>();
         network.ShowAsync(AD_TYPE.Inter, Record);
@@ -46,7 +46,7 @@ public class NetworkTests : SdkTest
     }
 
     [Fact]
-    public void MediationStartsAlthoughTheBidServiceFails()
+    public void Mediation_starts_although_the_bid_service_fails()
     {
         Config.AmazonAppID = "";
         StartSdk();
@@ -55,7 +55,7 @@ public class NetworkTests : SdkTest
     }
 
     [Fact]
-    public void PaidImpressionsReachTheAnalyticsFileWithTheirFractions()
+    public void Paid_impressions_reach_the_analytics_file_with_their_fractions()
     {
         using var folder = new TemporaryFolder();
         Relaunch(dataFolder: folder.Path);

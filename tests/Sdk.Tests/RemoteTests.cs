@@ -13,7 +13,7 @@ public class RemoteTests : SdkTest
     [InlineData("", false)]
     [InlineData("Off", false)]
     [InlineData("2", null)]
-    public void BooleansHaveManySpellings(string text, bool? expected)
+    public void Booleans_have_many_spellings(string text, bool? expected)
     {
         var value = new ZorvicConfigValue(text);
         if (expected is null) Assert.Equal("ConfigValue '2' is not a boolean value", Assert.Throws<FormatException>(() => value.BooleanValue).Message);
@@ -21,7 +21,7 @@ public class RemoteTests : SdkTest
     }
 
     [Fact]
-    public void FetchedValuesSurviveARestartAndAFailedActivation()
+    public void Fetched_values_survive_a_restart_and_a_failed_activation()
     {
         const string table = """{"a":"b\\c"}""";
         Relaunch(new() { RemoteConfig = new Dictionary<string, string> { ["table"] = table } });
@@ -42,7 +42,7 @@ public class RemoteTests : SdkTest
     [Theory]
     [InlineData("[1]")]
     [InlineData("{\"key\":")]
-    public void ABrokenCacheIsSkippedAndAMissingKeyReadsZero(string cache)
+    public void A_broken_cache_is_skipped_and_a_missing_key_reads_zero(string cache)
     {
         Store.SetString(CONSTANT.REMOTE_DEFAULT, cache);
         StartSdk();
@@ -54,7 +54,7 @@ public class RemoteTests : SdkTest
     [Theory]
     [InlineData(FetchMode.Never)]
     [InlineData(FetchMode.Fail)]
-    public void WithoutAFetchValuesComeAfter180SecondsAndEventsAfter360(FetchMode fetch)
+    public void Without_a_fetch_values_come_after_180_seconds_and_events_after_360(FetchMode fetch)
     {
         Relaunch(new() { Fetch = fetch });
         Config.FirebaseRemoteDatas["key"] = "default";
@@ -79,7 +79,7 @@ public class RemoteTests : SdkTest
     }
 
     [Fact]
-    public void ALevelEndCarriesItsTimingAndTellsWhetherItWasStarted()
+    public void A_level_end_carries_its_timing_and_tells_whether_it_was_started()
     {
         StartSdk();
         Remote.LogLevelStart(2, 301);

@@ -17,7 +17,7 @@ public class UtilityTests : EngineTest
     [Theory]
     [InlineData(200, "done")]
     [InlineData(404, "fail")]
-    public void ARequestCarriesItsBodyAndHeadersAndBringsBackTheResponse(int status, string outcome)
+    public void A_request_carries_its_body_and_headers_and_brings_back_the_response(int status, string outcome)
     {
         string received = "";
         var serving = new Thread(() => received = AnswerOnce(status, requestEnd: "}"));
@@ -35,7 +35,7 @@ public class UtilityTests : EngineTest
     }
 
     [Fact]
-    public void AnUnansweredRequestFailsAfter24000Waits()
+    public void An_unanswered_request_fails_after_24000_waits()
     {
         Send(new RequestBase(Address));
         Tick(23_999);
@@ -46,14 +46,14 @@ public class UtilityTests : EngineTest
     }
 
     [Fact]
-    public void ARequestWithAnEmptyBodyFails()
+    public void A_request_with_an_empty_body_fails()
     {
         Send(new RequestBase(Address, ""));
         Assert.Equal(["fail"], outcomes);
     }
 
     [Fact]
-    public void UsedMemoryIsCountedInTensOfMebibytes()
+    public void Used_memory_is_counted_in_tens_of_mebibytes()
     {
         Assert.InRange(MemoryChecker.GetUsedRAM(), 1, Device.Memory.TotalBytes >> 23);
         Device.SimulateMemory(new(TotalBytes: 4096L << 20, AvailableBytes: 1536L << 20));

@@ -17,7 +17,7 @@ public class ViewModuleTests : ModuleTest
     [InlineData(MRecs, Max, BannerPosition.TopRight, 735, 352.5f, 450, 375, "Open")]
     [InlineData(Collapse, Admob, BannerPosition.BottomCenter, 0, -352.5f, 480, 375, "Open Watched")]
     [InlineData(NativeOverlay, Admob, BannerPosition.Custom, 0, -405, 1920, 270, "Impression")]
-    public void AViewSitsWhereItIsToldUntilHidden(
+    public void A_view_sits_where_it_is_told_until_hidden(
         AD_TYPE format, AD_NETWORK network, BannerPosition position, float x, float y, float width, float height, string states)
     {
         Config.BannerPosition = Config.MrecsPosition = Config.CollapsePosition = position;
@@ -43,7 +43,7 @@ public class ViewModuleTests : ModuleTest
     [InlineData(Admob, true)]
     [InlineData(Max, false)]
     [InlineData(Max, true)]
-    public void ADefaultBannerShowsUnlessAdsAreOffAndAClickEarnsNothing(AD_NETWORK network, bool noAds)
+    public void A_default_banner_shows_unless_ads_are_off_and_a_click_earns_nothing(AD_NETWORK network, bool noAds)
     {
         (Config.BannerDefaultShow, Config.NO_ADS) = (true, noAds);
         Start(Banner, network);
@@ -56,7 +56,7 @@ public class ViewModuleTests : ModuleTest
     [Theory]
     [InlineData(Admob)]
     [InlineData(Max)]
-    public void ACappedRectangleIsRefreshedOnlyWhileItShowsAndLeavesNoViewBehind(AD_NETWORK network)
+    public void A_capped_rectangle_is_refreshed_only_while_it_shows_and_leaves_no_view_behind(AD_NETWORK network)
     {
         Start(MRecs, network);
         Ads.SetCappingTime(() => 5, MRecs);
@@ -70,7 +70,7 @@ public class ViewModuleTests : ModuleTest
     }
 
     [Fact]
-    public void ACollapsibleBannerShrinksWhenItIsClosed()
+    public void A_collapsible_banner_shrinks_when_it_is_closed()
     {
         Config.CollapsePosition = BannerPosition.BottomCenter;
         Start(Collapse, Admob);
@@ -83,7 +83,7 @@ public class ViewModuleTests : ModuleTest
     }
 
     [Fact]
-    public void ANativeAdFromBeforeAReloadIsBookedToItsOwnUnitAndIsNotShownAgain()
+    public void A_native_ad_from_before_a_reload_is_booked_to_its_own_unit_and_is_not_shown_again()
     {
         Start(Native, Admob, Admob);
         var slot = Scene.AddCanvas("Canvas").AddRect("Slot", Place.Center(600, 300));
@@ -104,7 +104,7 @@ public class ViewModuleTests : ModuleTest
     }
 
     [Fact]
-    public void ANativeViewThatWentWithItsParentIsMadeAgain()
+    public void A_native_view_that_went_with_its_parent_is_made_again()
     {
         Start(Native, Admob);
         var canvas = Scene.AddCanvas("Canvas");

@@ -10,7 +10,7 @@ public class SettingsTests : EngineTest
     }
 
     [Fact]
-    public void AFileOverlaysTheShippedSettingsMemberByMemberAndKeyByKey()
+    public void A_file_overlays_the_shipped_settings_member_by_member_and_key_by_key()
     {
         StandIns.Settings = Load("""{ "ads": { "fill": 0.5 }, "update": "flexible", "remoteConfig": { "native_load": 5, "new": "x" } }""");
         Assert.Equal((new AdSettings(0.5, 0, 0.3), UpdateKind.Flexible), (StandIns.Settings.Ads, StandIns.Settings.Update));
@@ -32,7 +32,7 @@ public class SettingsTests : EngineTest
     [InlineData("""{ "ads": { "fill": 2 } }""", "fill must be a number from 0 to 1")]
     [InlineData("""{ "ads": { "latency": -1 } }""", "latency must be")]
     [InlineData(null, "services.json")]
-    public void ABadFileIsRefusedWithItsNameAndTheReason(string? json, string reason)
+    public void A_bad_file_is_refused_with_its_name_and_the_reason(string? json, string reason)
     {
         string message = Assert.Throws<ServiceSettingsException>(() => Load(json)).Message;
         Assert.Contains("services.json", message);
@@ -42,14 +42,14 @@ public class SettingsTests : EngineTest
     [Theory]
     [InlineData(10, 31, "2026-11-01T00:00:00")]
     [InlineData(11, 1, "2027-11-01T00:00:00")]
-    public void TheHalloweenEventEndsOnTheNextFirstOfNovember(int month, int day, string end)
+    public void The_Halloween_event_ends_on_the_next_first_of_November(int month, int day, string end)
     {
         Launch(new() { Calendar = new FixedClock(new(2026, month, day, 12, 0, 0)) });
         Assert.Equal(end, ShippedRemoteValues.Create()["EndHalloweenEvent"]);
     }
 
     [Fact]
-    public void TheAnalyticsFileStaysBounded()
+    public void The_analytics_file_stays_bounded()
     {
         using var folder = new TemporaryFolder();
         Launch(new() { DataFolder = folder.Path });

@@ -6,14 +6,14 @@ public class ArtworkTests : EngineTest
     [InlineData(typeof(Icons))]
     [InlineData(typeof(Pictures))]
     [InlineData(typeof(Faces))]
-    public void EverySpriteDrawsSomething(Type shelf)
+    public void Every_sprite_draws_something(Type shelf)
     {
         Assert.All(SpritesOf(shelf), sprite => Assert.Contains(PixelsOf(sprite), pixel => pixel.Alpha > 200));
         Assert.Empty(TakeLog(LogLevel.Error));
     }
 
     [Fact]
-    public void NoIconIsCutOffAtItsEdge() =>
+    public void No_icon_is_cut_off_at_its_edge() =>
         Assert.All(SpritesOf(typeof(Icons)), icon => Assert.DoesNotContain(PixelsOf(icon), pixel => pixel.OnEdge && pixel.Alpha > 128));
 
     static IEnumerable<Sprite> SpritesOf(Type shelf) =>

@@ -7,7 +7,7 @@ public class KitTests : EngineTest
     public KitTests() => canvas = Scene.AddCanvas("Screen");
 
     [Fact]
-    public void APopupOpensDuringAPauseAndTakesTheKeysFromWhatIsBeneathIt()
+    public void A_popup_opens_during_a_pause_and_takes_the_keys_from_what_is_beneath_it()
     {
         List<string> clicks = [];
         var play = canvas.AddButton("Play", Tone.Green, Place.BottomLeft(300, 120)).WithKey(Key.Enter).OnClick(canvas, () => clicks.Add("play"));
@@ -30,7 +30,7 @@ public class KitTests : EngineTest
     }
 
     [Fact]
-    public void AButtonSinksWithoutSlippingFromUnderAPressAtItsEdge()
+    public void A_button_sinks_without_slipping_from_under_a_press_at_its_edge()
     {
         int clicks = 0;
         var button = canvas.AddButton("Go", Tone.Green, Place.Center(300, 120)).OnClick(canvas, () => clicks++);
@@ -46,7 +46,7 @@ public class KitTests : EngineTest
     }
 
     [Fact]
-    public void CoinsReachTheirTargetAndFlyAgainWhenShownAgain()
+    public void Coins_reach_their_target_and_fly_again_when_shown_again()
     {
         var target = canvas.AddRect("Target", Place.TopLeft(0, 0).At(80, -70));
         var burst = canvas.AddCoinBurst(Place.Center(0, 0).At(300, -100), target.Transform);

@@ -9,7 +9,7 @@ public class SoundBankTests
     static IEnumerable<Sound> All => Bank.sounds.Concat(Bank.musicClips);
 
     [Fact]
-    public void EveryNameThatIsPlayedHasOneClip()
+    public void Every_name_that_is_played_has_one_clip()
     {
         string[] literals =
             ["GotKick", "FlyCoin", "WitchLaugh1", "CandleImpact", "GhostBookImpact", "PoisonPotImpact", "PumpkinImpact", "ShovelImpact"];
@@ -21,7 +21,7 @@ public class SoundBankTests
     }
 
     [Fact]
-    public void EveryClipIsAudibleUnclippedAndAsLongAsItSays() => Assert.All(All, sound =>
+    public void Every_clip_is_audible_unclipped_and_as_long_as_it_says() => Assert.All(All, sound =>
     {
         var left = LeftOf(sound);
         Assert.Equal(sound.clip.Seconds, (double)left.Length / AudioClip.SampleRate, 0.001);
@@ -31,7 +31,7 @@ public class SoundBankTests
     });
 
     [Fact]
-    public void OneOffSoundsBeginAndEndInSilence() => Assert.All(All.Where(sound => !sound.loop), sound =>
+    public void One_off_sounds_begin_and_end_in_silence() => Assert.All(All.Where(sound => !sound.loop), sound =>
     {
         var left = LeftOf(sound);
         Assert.Equal(0, left[0]);
@@ -39,7 +39,7 @@ public class SoundBankTests
     });
 
     [Fact]
-    public void LoopsJoinAsSmoothlyAsTheyRun() => Assert.All(All.Where(sound => sound.loop), sound =>
+    public void Loops_join_as_smoothly_as_they_run() => Assert.All(All.Where(sound => sound.loop), sound =>
     {
         var left = LeftOf(sound);
         double stepsBefore = left[^200..].Zip(left[^199..], (a, b) => Math.Abs(a - b)).Max();
@@ -47,7 +47,7 @@ public class SoundBankTests
     });
 
     [Fact]
-    public void MusicRingsOnAcrossItsSeam() =>
+    public void Music_rings_on_across_its_seam() =>
         Assert.All(Bank.musicClips, music => Assert.InRange(LeftOf(music)[^400..].Max(Math.Abs), 0.01, 1));
 
     static double[] LeftOf(Sound sound)

@@ -7,7 +7,7 @@ public class AudioTests : EngineTest
     public AudioTests() => source = Scene.Child("Source").Add<AudioSource>();
 
     [Fact]
-    public void WithoutAnOutputPlayIsCountedInTicksAndNothingIsSynthesised()
+    public void Without_an_output_play_is_counted_in_ticks_and_nothing_is_synthesised()
     {
         List<string> started = [];
         Audio.Started += started.Add;
@@ -30,7 +30,7 @@ public class AudioTests : EngineTest
     }
 
     [Fact]
-    public void APileOfLoudSoundsIsTurnedDownRatherThanClipped()
+    public void A_pile_of_loud_sounds_is_turned_down_rather_than_clipped()
     {
         Audio.Output = new Mixer();
         var tone = Clip(0.5, frame => MathF.Sin(frame * 0.05f));
@@ -43,7 +43,7 @@ public class AudioTests : EngineTest
     }
 
     [Fact]
-    public void StartingPausingRestartingAndStoppingDoNotClick()
+    public void Starting_pausing_restarting_and_stopping_do_not_click()
     {
         PlaySteadyLoop();
         Action[] changes = [() => { }, source.Pause, source.UnPause, source.Play, () => source.Volume = 0.2f, source.Stop];
@@ -61,7 +61,7 @@ public class AudioTests : EngineTest
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void SoundStandsStillDuringAHoldAndInTheBackground(bool held)
+    public void Sound_stands_still_during_a_hold_and_in_the_background(bool held)
     {
         PlaySteadyLoop();
         Hear(0.05);
@@ -78,7 +78,7 @@ public class AudioTests : EngineTest
     }
 
     [Fact]
-    public void AClipThatIsNotReadyIsMadeOnAnotherThreadAndThenHeard()
+    public void A_clip_that_is_not_ready_is_made_on_another_thread_and_then_heard()
     {
         Audio.Output = new Mixer();
         using var mayFinish = new ManualResetEventSlim();

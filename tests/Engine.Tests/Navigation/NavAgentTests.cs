@@ -10,7 +10,7 @@ public class NavAgentTests : EngineTest
         Scene.Child("Walker", feet + Vector3.Up * Waist).Add(new NavAgent { Speed = 5, BaseOffset = Waist, StoppingDistance = 0.2f });
 
     [Fact]
-    public void AnAgentClimbsThreeStoreysInArcsThatTouchNoSolid()
+    public void An_agent_climbs_three_storeys_in_arcs_that_touch_no_solid()
     {
         var top = new Vector3(-3, 8, 4);
         var terrain = Yard.Box(new(5, 3, 5), new(6, 3, 6)).Box(new(2, 5.5f, -3), new(4, 0.5f, 4), new(0, 30, 0)).Box(top, new(6, 0.5f, 6));
@@ -34,7 +34,7 @@ public class NavAgentTests : EngineTest
     }
 
     [Fact]
-    public void AStoppedAgentKeepsItsPathAndOneSwitchedOffForgetsIt()
+    public void A_stopped_agent_keeps_its_path_and_one_switched_off_forgets_it()
     {
         Yard.Build();
         var agent = Agent(default);
@@ -59,7 +59,7 @@ public class NavAgentTests : EngineTest
     [InlineData(10.2f, 0, true)]
     [InlineData(0, 2, false)]
     [InlineData(10.2f, -0.6f, false)]
-    public void AnAgentSitsOnlyOnAMeshThatIsNearAndNotAboveIt(float x, float y, bool seated)
+    public void An_agent_sits_only_on_a_mesh_that_is_near_and_not_above_it(float x, float y, bool seated)
     {
         Yard.Build();
         var agent = Agent(new(x, y, 0));
@@ -70,7 +70,7 @@ public class NavAgentTests : EngineTest
     }
 
     [Fact]
-    public void AnAgentDrivesADynamicBodyOnceItHasFallenToTheMeshAndUntilItIsSwitchedOff()
+    public void An_agent_drives_a_dynamic_body_once_it_has_fallen_to_the_mesh_and_until_it_is_switched_off()
     {
         Yard.Build();
         var agent = Scene.Child("Faller", new(0, 5, 0)).With(new SphereCollider { Radius = Waist }).With(new Rigidbody())
@@ -83,7 +83,7 @@ public class NavAgentTests : EngineTest
     }
 
     [Fact]
-    public void AnAgentDoesNotShoveOneThatIsSwitchedOff()
+    public void An_agent_does_not_shove_one_that_is_switched_off()
     {
         static NavAgent WithBody(Vector3 at) => Scene.Child("Walker", at + Vector3.Up * Waist).With(new SphereCollider { Radius = Waist })
             .With(new Rigidbody { FreezeRotation = true }).Add(new NavAgent { BaseOffset = Waist });
@@ -97,7 +97,7 @@ public class NavAgentTests : EngineTest
     }
 
     [Fact]
-    public void ACrowdGetsThroughADoorBothWaysAndComesToRestApart()
+    public void A_crowd_gets_through_a_door_both_ways_and_comes_to_rest_apart()
     {
         Yard.Box(new(-5.5f, 5, 0), new(9, 5, 1)).Box(new(5.5f, 5, 0), new(9, 5, 1)).Build();
         var agents = Enumerable.Range(0, 10).Select(i => Agent(new(i / 2 * 2 - 4, 0, i % 2 * 12 - 6))).ToList();
@@ -112,7 +112,7 @@ public class NavAgentTests : EngineTest
     }
 
     [Fact]
-    public void AgentsReachEveryGoalInRubbleWithoutEnteringIt()
+    public void Agents_reach_every_goal_in_rubble_without_entering_it()
     {
         var terrain = new Terrain().Box(default, new(30, 1, 30));
         Vector3 Anywhere(float height) => new(Chance.Range(-14f, 14f), Chance.Range(0, height), Chance.Range(-14f, 14f));
@@ -137,7 +137,7 @@ public class NavAgentTests : EngineTest
     }
 
     [Fact]
-    public void ADestinationThatIsNotFiniteIsRefused()
+    public void A_destination_that_is_not_finite_is_refused()
     {
         Yard.Build();
         var agent = Agent(default);

@@ -12,7 +12,7 @@ public class NavMeshTests : EngineTest
     }
 
     [Fact]
-    public void TheMeshKeepsClearOfEdgesAndThinWallsAndLiesOnEveryStorey()
+    public void The_mesh_keeps_clear_of_edges_and_thin_walls_and_lies_on_every_storey()
     {
         var mesh = Yard.Box(new(0, 5, 0), new(0.05f, 5, 8)).Box(new(6, 4, 6), new(4, 0.5f, 4)).Box(new(-6, 1.2f, 6), new(4, 0.3f, 4)).Build();
 
@@ -24,7 +24,7 @@ public class NavMeshTests : EngineTest
     }
 
     [Fact]
-    public void OnlyFixedSolidsAreBakedAndTheMeshEndsWithItsMap()
+    public void Only_fixed_solids_are_baked_and_the_mesh_ends_with_its_map()
     {
         var yard = Yard;
         yard.Root.Child("Barrier").Add(new BoxCollider { Size = new(4), BakeIntoNavigation = false });
@@ -42,7 +42,7 @@ public class NavMeshTests : EngineTest
     }
 
     [Fact]
-    public void APathIsStraightInTheOpenAndTurnsOnlyAtWhatIsInTheWay()
+    public void A_path_is_straight_in_the_open_and_turns_only_at_what_is_in_the_way()
     {
         var mesh = Yard.Box(new(0, 5, 0), new(1, 5, 8)).Build();
 
@@ -55,7 +55,7 @@ public class NavMeshTests : EngineTest
     [Theory]
     [InlineData(30, true)]
     [InlineData(60, false)]
-    public void OnlyAGentleSlopeIsWalked(float degrees, bool walked)
+    public void Only_a_gentle_slope_is_walked(float degrees, bool walked)
     {
         var tilt = new Vector3(-degrees, 20, 0);
         var mesh = new Terrain().Box(default, new(6, 1, 40), tilt).Build();
@@ -74,7 +74,7 @@ public class NavMeshTests : EngineTest
     [InlineData(4, 0, 1, 1)]
     [InlineData(3, 2, 1, 1)]
     [InlineData(5, 0, -1, -1)]
-    public void LinksCrossWhatIsWithinReach(float gap, float rise, int jumpsUp, int jumpsDown)
+    public void Links_cross_what_is_within_reach(float gap, float rise, int jumpsUp, int jumpsDown)
     {
         Vector3 low = default, high = new(0, rise, 4 + gap);
         var mesh = new Terrain().Box(low, new(4, 1, 4)).Box(high, new(4, 10, 4)).Build();
@@ -84,7 +84,7 @@ public class NavMeshTests : EngineTest
     }
 
     [Fact]
-    public void NoLinkPassesThroughAWallAndAPathToNowhereIsPartial()
+    public void No_link_passes_through_a_wall_and_a_path_to_nowhere_is_partial()
     {
         var mesh = new Terrain().Box(default, new(4, 1, 4)).Box(new(0, 0, 6), new(4, 1, 4)).Box(new(0, 8, 3), new(12, 9, 0.1f)).Build();
 

@@ -8,7 +8,7 @@ public class CharacterControllerTests : PhysicsTest
 
     [Theory]
     [InlineData(0, 5.5f), InlineData(20, 12), InlineData(-20, 12), InlineData(40, 5.5f), InlineData(-40, 22)]
-    public void StaysGroundedAndKeepsItsSpeedOnSlopes(float degrees, float speed)
+    public void Stays_grounded_and_keeps_its_speed_on_slopes(float degrees, float speed)
     {
         Slope(degrees);
         var character = Landed(new(0, 2, 0));
@@ -21,7 +21,7 @@ public class CharacterControllerTests : PhysicsTest
     }
 
     [Theory, InlineData("box"), InlineData("hull")]
-    public void SeamsNeitherCatchNorUnground(string kind)
+    public void Seams_neither_catch_nor_unground(string kind)
     {
         for (int i = 0; i < 20; i++)
         {
@@ -36,7 +36,7 @@ public class CharacterControllerTests : PhysicsTest
 
     [Theory]
     [InlineData(0.28f, 0.3f, true), InlineData(0.35f, 0.3f, false), InlineData(0.55f, 0.6f, true), InlineData(0.7f, 0.6f, false)]
-    public void TakesOnlyStepsWithinItsOffset(float height, float offset, bool climbs)
+    public void Takes_only_steps_within_its_offset(float height, float offset, bool climbs)
     {
         Floor();
         Box("Step", new(0, height / 2, 4), new(4, height, 4));
@@ -50,7 +50,7 @@ public class CharacterControllerTests : PhysicsTest
     }
 
     [Theory, InlineData(45, false), InlineData(180, true)]
-    public void ASteepSlopeIsAWallUnlessTheLimitAllowsIt(float limit, bool climbs)
+    public void A_steep_slope_is_a_wall_unless_the_limit_allows_it(float limit, bool climbs)
     {
         Floor();
         Slope(55);
@@ -62,7 +62,7 @@ public class CharacterControllerTests : PhysicsTest
     }
 
     [Fact]
-    public void SlidesDownASteepSlopeAndCanStandInTheGrooveBelow()
+    public void Slides_down_a_steep_slope_and_can_stand_in_the_groove_below()
     {
         Slope(60);
         Slope(-60);
@@ -76,7 +76,7 @@ public class CharacterControllerTests : PhysicsTest
     }
 
     [Theory, InlineData(45), InlineData(20), InlineData(70)]
-    public void ComesToRestInACorner(float halfAngle)
+    public void Comes_to_rest_in_a_corner(float halfAngle)
     {
         Floor();
         foreach (int side in new[] { -1, 1 }) Box("Wall", new(0, 2, 5), new(0.02f, 4, 30)).Transform.Euler = new(0, side * halfAngle, 0);
@@ -90,7 +90,7 @@ public class CharacterControllerTests : PhysicsTest
     }
 
     [Theory, InlineData(0, 0, 1), InlineData(0, 1, 0), InlineData(0, -1, 0)]
-    public void NeverPassesThroughAThinPlate(float x, float y, float z)
+    public void Never_passes_through_a_thin_plate(float x, float y, float z)
     {
         var way = new Vector3(x, y, z);
         Box("Plate", way * 5, new Vector3(10) - Vector3.Abs(way) * 9.99f);
@@ -101,7 +101,7 @@ public class CharacterControllerTests : PhysicsTest
     }
 
     [Fact]
-    public void AJumpLeavesTheGroundButAFadingKnockBackDoesNot()
+    public void A_jump_leaves_the_ground_but_a_fading_knock_back_does_not()
     {
         Floor();
         var character = Landed(Standing);
@@ -118,7 +118,7 @@ public class CharacterControllerTests : PhysicsTest
     }
 
     [Fact]
-    public void FallsOffALedgeAndThroughAFloorThatTurnsTrigger()
+    public void Falls_off_a_ledge_and_through_a_floor_that_turns_trigger()
     {
         var floor = Floor();
         Box("Ledge", new(0, 1, 0), new(2));
@@ -134,7 +134,7 @@ public class CharacterControllerTests : PhysicsTest
     }
 
     [Theory, InlineData("box"), InlineData("cylinder"), InlineData("hull")]
-    public void AClimbThatEndsSunkInTheLedgeEndsOnTopOfIt(string kind)
+    public void A_climb_that_ends_sunk_in_the_ledge_ends_on_top_of_it(string kind)
     {
         Scene.Child("Ledge").Add(Shape(kind));
         var character = Character(new(0, 0, -2));
@@ -149,7 +149,7 @@ public class CharacterControllerTests : PhysicsTest
     }
 
     [Fact]
-    public void IsShovedByPushersAndRidesALiftAndItsOwnGrowth()
+    public void Is_shoved_by_pushers_and_rides_a_lift_and_its_own_growth()
     {
         var floor = Floor();
         var pusher = Box("Pusher", new(-2, 0, 0), new(2, 20, 2));
@@ -166,7 +166,7 @@ public class CharacterControllerTests : PhysicsTest
     }
 
     [Fact]
-    public void ARandomRunThroughClutterNeverEndsInsideAnythingOrHangsInTheAir()
+    public void A_random_run_through_clutter_never_ends_inside_anything_or_hangs_in_the_air()
     {
         var random = new Random(5);
         Vector3 Spread() => new Vector3(random.NextSingle(), random.NextSingle(), random.NextSingle()) * 2 - Vector3.One;

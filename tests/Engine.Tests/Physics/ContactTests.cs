@@ -8,7 +8,7 @@ public class ContactTests : PhysicsTest
     [InlineData("trigger", "character", true), InlineData("trigger", "kinematic", true), InlineData("trigger", "dynamic", true)]
     [InlineData("trigger", "trigger", true), InlineData("trigger", "static", false), InlineData("carried trigger", "static", true)]
     [InlineData("kinematic", "static", false), InlineData("character", "static", false)]
-    public void TriggersMeetWhatTheyShouldWhicheverSideMoves(string first, string second, bool meet)
+    public void Triggers_meet_what_they_should_whichever_side_moves(string first, string second, bool meet)
     {
         Ear a = Make(first, "A", Vector3.Zero), b = Make(second, "B", Away);
         Tick();
@@ -25,7 +25,7 @@ public class ContactTests : PhysicsTest
     }
 
     [Fact]
-    public void SwitchingAColliderStartsItsContactsAfresh()
+    public void Switching_a_collider_starts_its_contacts_afresh()
     {
         var bot = Make("kinematic", "Bot", Vector3.Zero);
         var step = Box("Step", Vector3.Zero, Vector3.One);
@@ -48,7 +48,7 @@ public class ContactTests : PhysicsTest
     }
 
     [Fact]
-    public void ABodyHearsForItsChildrenWhichNeverMeetEachOther()
+    public void A_body_hears_for_its_children_which_never_meet_each_other()
     {
         var body = Make("kinematic", "Body", Vector3.Zero);
         var part = body.GameObject.Child("Part").With(new SphereCollider { IsTrigger = true, Radius = 3 }).Add(new Ear());
@@ -61,7 +61,7 @@ public class ContactTests : PhysicsTest
     }
 
     [Fact]
-    public void AnObjectSpawnedInAFixedStepHearsItsEntryAfterItsFirstFrame()
+    public void An_object_spawned_in_a_fixed_step_hears_its_entry_after_its_first_frame()
     {
         Make("trigger", "Lava", Vector3.Zero);
         Ear? late = null;
@@ -74,7 +74,7 @@ public class ContactTests : PhysicsTest
     }
 
     [Fact]
-    public void APickupThatSwitchesItselfOffIsTakenOnceAndItsTakerStillHears()
+    public void A_pickup_that_switches_itself_off_is_taken_once_and_its_taker_still_hears()
     {
         var pickup = Scene.Child("Pickup").With(new BoxCollider { IsTrigger = true });
         var ear = pickup.Add(new Ear { OnEntry = other => { pickup.SetActive(false); other.GameObject.Destroy(); } });
@@ -87,7 +87,7 @@ public class ContactTests : PhysicsTest
     }
 
     [Fact]
-    public void AFallingBodyHitsACharacterOnceAndBothHear()
+    public void A_falling_body_hits_a_character_once_and_both_hear()
     {
         var character = Make("character", "Player", Vector3.Zero);
         var meteor = Ball(new(0, 6, 0)).GameObject.Add(new Ear());
@@ -102,7 +102,7 @@ public class ContactTests : PhysicsTest
     }
 
     [Fact]
-    public void ABotThrownFromTheGroundHitsItOnlyOnLanding()
+    public void A_bot_thrown_from_the_ground_hits_it_only_on_landing()
     {
         Floor();
         var bot = Scene.Child("Bot", new(0, 0.98f, 0)).With(new CapsuleCollider()).Add(new Rigidbody { IsKinematic = true, FreezeRotation = true });

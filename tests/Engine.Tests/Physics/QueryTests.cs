@@ -5,7 +5,7 @@ public class QueryTests : PhysicsTest
     readonly List<Collider> found = [];
 
     [Theory, MemberData(nameof(Shapes))]
-    public void QueriesSeeAShapeWhereItIsNowButCastsIgnoreItFromInside(string kind)
+    public void Queries_see_a_shape_where_it_is_now_but_casts_ignore_it_from_inside(string kind)
     {
         var shape = Scene.Child("Shape").Add(Shape(kind));
         Assert.False(Physics.Raycast(Vector3.Zero, Vector3.Down, out _));
@@ -27,7 +27,7 @@ public class QueryTests : PhysicsTest
     }
 
     [Fact]
-    public void MasksAndTheTriggerSwitchChooseWhatIsSeenWithoutAllocating()
+    public void Masks_and_the_trigger_switch_choose_what_is_seen_without_allocating()
     {
         Collider ground = Floor(), trigger = Box("Trigger", new(0, 2, 0), Vector3.One), hidden = Box("Hidden", new(0, 4, 0), Vector3.One);
         (ground.GameObject.Layer, trigger.IsTrigger, hidden.GameObject.Layer) = (Layer.Ground, true, Layer.IgnoreRaycast);
@@ -46,7 +46,7 @@ public class QueryTests : PhysicsTest
 
     [Theory]
     [InlineData("box", 8), InlineData("sphere", 4.19f), InlineData("capsule", 4.22f), InlineData("cylinder", 6.28f), InlineData("hull", 5.66f)]
-    public void ADraftsTrianglesFaceOutwardAndEncloseItsVolume(string kind, float volume)
+    public void A_drafts_triangles_face_outward_and_enclose_its_volume(string kind, float volume)
     {
         var shape = new GameObject("Draft").Child("Shape", new(5, 6, 7)).Add(Shape(kind));
         (shape.Transform.Euler, shape.Transform.LocalScale) = (new(20, 30, 40), new(-2, 2, 2));

@@ -5,7 +5,7 @@ public class RigidbodyTests : PhysicsTest
     const int PileSize = 20;
 
     [Theory, MemberData(nameof(Shapes))]
-    public void EveryShapeComesToRestOnTheFloorAndOnAMesa(string kind)
+    public void Every_shape_comes_to_rest_on_the_floor_and_on_a_mesa(string kind)
     {
         Floor();
         Scene.Child("Mesa", new(20, 0, 0)).Add(new CylinderCollider { Radius = 8 });
@@ -18,7 +18,7 @@ public class RigidbodyTests : PhysicsTest
     }
 
     [Fact]
-    public void ABallRollsDownASlopeWithoutSlipping()
+    public void A_ball_rolls_down_a_slope_without_slipping()
     {
         Slope(20);
         var ball = Ball(new(0, 0.53f, 0));
@@ -29,7 +29,7 @@ public class RigidbodyTests : PhysicsTest
     }
 
     [Fact]
-    public void BouncesAsHighAsItsColliderSays()
+    public void Bounces_as_high_as_its_collider_says()
     {
         Floor();
         var ball = Ball(new(0, 4.5f, 0));
@@ -41,7 +41,7 @@ public class RigidbodyTests : PhysicsTest
     }
 
     [Fact]
-    public void AFastSmallBodyStopsAtAThinPlate()
+    public void A_fast_small_body_stops_at_a_thin_plate()
     {
         Box("Plate", Vector3.Zero, new(10, 0.05f, 10));
         var ball = Ball(new(0, 10.3f, 0), 0.15f);
@@ -54,7 +54,7 @@ public class RigidbodyTests : PhysicsTest
     [Theory]
     [InlineData(ForceMode.Force, 0.5f, 0), InlineData(ForceMode.Acceleration, 1, 0)]
     [InlineData(ForceMode.Impulse, 30, 30), InlineData(ForceMode.VelocityChange, 60, 60)]
-    public void EachModeChangesTheVelocityAndOnlySuddenOnesInAPause(ForceMode mode, float flowing, float paused)
+    public void Each_mode_changes_the_velocity_and_only_sudden_ones_in_a_pause(ForceMode mode, float flowing, float paused)
     {
         var ball = Ball(Vector3.Zero);
         (ball.Mass, ball.UseGravity) = (2, false);
@@ -72,7 +72,7 @@ public class RigidbodyTests : PhysicsTest
     }
 
     [Fact]
-    public void AnExplosionFadesWithTheDistanceToTheSurfaceAndLifts()
+    public void An_explosion_fades_with_the_distance_to_the_surface_and_lifts()
     {
         Rigidbody near = Ball(new(3, 0, 0)), far = Ball(new(6, 0, 0));
         Tick();
@@ -87,7 +87,7 @@ public class RigidbodyTests : PhysicsTest
     }
 
     [Fact]
-    public void ADrivenBodyIgnoresForcesUntilLetGoAndATeleportKeepsItsSpeed()
+    public void A_driven_body_ignores_forces_until_let_go_and_a_teleport_keeps_its_speed()
     {
         var ball = Ball(Vector3.Zero);
         ball.IsDriven = true;
@@ -107,7 +107,7 @@ public class RigidbodyTests : PhysicsTest
     }
 
     [Fact]
-    public void AMovingColliderPushesABodyAlong()
+    public void A_moving_collider_pushes_a_body_along()
     {
         Floor();
         var pusher = Box("Pusher", new(-2, 1, 0), new(2));
@@ -119,7 +119,7 @@ public class RigidbodyTests : PhysicsTest
     }
 
     [Fact]
-    public void ValuesThatAreNotFiniteAreRefusedAndLogged()
+    public void Values_that_are_not_finite_are_refused_and_logged()
     {
         Floor();
         var ball = Ball(new(0, 0.5f, 0));
@@ -143,7 +143,7 @@ public class RigidbodyTests : PhysicsTest
     }
 
     [Theory, InlineData(1), InlineData(0)]
-    public void ShapesOnTheSameSpotOrShrunkToNothingUpsetNothing(float scale)
+    public void Shapes_on_the_same_spot_or_shrunk_to_nothing_upset_nothing(float scale)
     {
         Floor();
         foreach (string kind in Kinds.Concat(Kinds))
@@ -162,7 +162,7 @@ public class RigidbodyTests : PhysicsTest
     }
 
     [Fact]
-    public void APileFallsTheSameWayInEveryLaunchAndThenAllocatesNothing()
+    public void A_pile_falls_the_same_way_in_every_launch_and_then_allocates_nothing()
     {
         var first = DropPile();
         Launch();
@@ -178,7 +178,7 @@ public class RigidbodyTests : PhysicsTest
     }
 
     [Fact]
-    public void NothingOfAnOldSceneIsKept()
+    public void Nothing_of_an_old_scene_is_kept()
     {
         List<WeakReference> built = [];
         Scenes.Register("Pile", root => built.AddRange(BuildPile(root).Select(body => new WeakReference(body))));

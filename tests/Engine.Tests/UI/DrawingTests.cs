@@ -6,7 +6,7 @@ public class DrawingTests : UiTest
         new("flag", 60, 60, """<rect width="60" height="30" fill="#f00"/><rect y="30" width="60" height="30" fill="#00f"/>""");
 
     [Fact]
-    public void ASpriteIsRasterisedUprightAtTheWindowsScale()
+    public void A_sprite_is_rasterised_upright_at_the_windows_scale()
     {
         var picture = Flag.At(Screen.UiScale);
         Assert.Equal(40, (picture.UvBottomRight - picture.UvTopLeft).X * picture.Texture.Width, 2);
@@ -15,7 +15,7 @@ public class DrawingTests : UiTest
     }
 
     [Fact]
-    public void BadSvgIsLoggedAndDrawsNothing()
+    public void Bad_svg_is_logged_and_draws_nothing()
     {
         Assert.Equal(0u, TexelAt(new SvgSprite("torn", 8, 8, "<rect").At(1), new(0.5f)));
         Assert.Contains("torn", Assert.Single(TakeLog(LogLevel.Error)));
@@ -25,7 +25,7 @@ public class DrawingTests : UiTest
     [InlineData(FillMode.Horizontal)]
     [InlineData(FillMode.Vertical)]
     [InlineData(FillMode.Radial)]
-    public void AFillCoversItsShare(FillMode mode)
+    public void A_fill_covers_its_share(FillMode mode)
     {
         Hud.AddWidget("Bar", Place.Center(300, 150), new Image { Fill = mode, FillAmount = 0.375f });
         var corners = Drawn().Vertices.ToArray().Select(vertex => vertex.Position);
@@ -36,7 +36,7 @@ public class DrawingTests : UiTest
     [Theory]
     [InlineData(false, 1)]
     [InlineData(true, 3)]
-    public void TextStaysInsideItsRectangle(bool wraps, int lines)
+    public void Text_stays_inside_its_rectangle(bool wraps, int lines)
     {
         var label = Hud.AddWidget("Text", Place.Center(300, 200),
             new Label { Text = "Watch an ad to double your coins", FontSize = 90, Wraps = wraps });
@@ -48,7 +48,7 @@ public class DrawingTests : UiTest
     }
 
     [Fact]
-    public void ColourTagsNestAndOtherBracketsAreText()
+    public void Colour_tags_nest_and_other_brackets_are_text()
     {
         List<Letter> letters = [];
         RichText.Parse("<color=#ff0000>a<color=black>b</color>c</color><3", letters);
@@ -56,7 +56,7 @@ public class DrawingTests : UiTest
     }
 
     [Fact]
-    public void AGrowingPanelIsOneRunAndNeitherAllocatesNorRasterises()
+    public void A_growing_panel_is_one_run_and_neither_allocates_nor_rasterises()
     {
         var panel = Hud.AddImage(Flag, Place.Center(200, 200));
         panel.AddLabel("Score: 1200", 40, Place.Fill);
@@ -74,7 +74,7 @@ public class DrawingTests : UiTest
     }
 
     [Fact]
-    public void TheAtlasStartsAfreshOnceResizingHasFilledIt()
+    public void The_atlas_starts_afresh_once_resizing_has_filled_it()
     {
         Hud.AddImage(Flag, Place.Fill);
         var first = Drawn().Runs[0].Texture;

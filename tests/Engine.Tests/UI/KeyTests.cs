@@ -5,7 +5,7 @@ namespace Emberhop.Engine.Tests;
 public class KeyTests : UiTest
 {
     [Fact]
-    public void AKeyPressesOneControlOfTheTopPanel()
+    public void A_key_presses_one_control_of_the_top_panel()
     {
         var panel = Hud.AddRect("Panel", Place.Fill).Blocking();
         AddButton(panel, "close", Place.Center(100, 100)).WithKey(Key.Escape).OnClick(Hud, () => panel.SetActive(false));
@@ -18,7 +18,7 @@ public class KeyTests : UiTest
     }
 
     [Fact]
-    public void AHeldKeyLetsGoWhenItsControlIsCovered()
+    public void A_held_key_lets_go_when_its_control_is_covered()
     {
         AddPad("jet", Place.Right(100, 100)).WithKey(Key.Space);
         Send(KeyDown(Key.Space));
@@ -31,7 +31,7 @@ public class KeyTests : UiTest
     }
 
     [Fact]
-    public void ArrowsWalkAListPastLockedEntriesAndEnterPressesTheFocus()
+    public void Arrows_walk_a_list_past_locked_entries_and_enter_presses_the_focus()
     {
         var (_, entries) = AddList();
         entries[4].AddRect("Lock", Place.Fill).Blocking();
@@ -47,7 +47,7 @@ public class KeyTests : UiTest
     }
 
     [Fact]
-    public void KeysDriveTheJoystickOnlyWhileAFingerCould()
+    public void Keys_drive_the_joystick_only_while_a_finger_could()
     {
         var stick = AddJoystick();
         var button = AddButton(Hud, "button", Place.TopRight(100, 100));
@@ -67,7 +67,7 @@ public class KeyTests : UiTest
     }
 
     [Fact]
-    public void TheJoystickFloatsToOneFingerWhileAnotherTaps()
+    public void The_joystick_floats_to_one_finger_while_another_taps()
     {
         var stick = AddJoystick();
         var jump = Ui.CenterOf(AddButton(Hud, "jump", Place.BottomRight(100, 100)));
@@ -84,7 +84,7 @@ public class KeyTests : UiTest
     }
 
     [Fact]
-    public void AnInputFieldKeepsTheKeysUntilEnter()
+    public void An_input_field_keeps_the_keys_until_enter()
     {
         AddButton(Hud, "booster", Place.Top(100, 100)).WithKey(Key.Digit1);
         var box = Hud.AddRect("Field", Place.Center(300, 80));

@@ -6,7 +6,7 @@ public class LayoutTests : UiTest
     [InlineData(1280, 720, 2 / 3f)]
     [InlineData(1024, 768, 1024 / 1920f)]
     [InlineData(2560, 1080, 1)]
-    public void AnchorsFollowTheWindowWithoutATick(int width, int height, float scale)
+    public void Anchors_follow_the_window_without_a_tick(int width, int height, float scale)
     {
         var corner = Hud.AddRect("Frame", Place.Fill.Inset(10, 20, 30, 40))
             .AddRect("Corner", Place.TopRight(100, 60).At(-5, -5).Pivoted(0.5f, 0.5f));
@@ -17,7 +17,7 @@ public class LayoutTests : UiTest
     }
 
     [Fact]
-    public void TheTransformAndTheAnchoredPositionAgree()
+    public void The_transform_and_the_anchored_position_agree()
     {
         var bar = Hud.AddRect("Bar", Place.TopLeft(100, 100));
         var coin = Hud.AddRect("Coin", Place.Bottom(40, 40));
@@ -31,7 +31,7 @@ public class LayoutTests : UiTest
     }
 
     [Fact]
-    public void ARowFitsItsShownChildrenAndLeavesItsBackgroundAlone()
+    public void A_row_fits_its_shown_children_and_leaves_its_background_alone()
     {
         var row = Hud.AddWidget("Row", Place.Center(0, 100), new Row { Spacing = 10, Padding = new(5), FitsContent = true });
         var background = row.AddRect("Background", Place.Fill);
@@ -45,7 +45,7 @@ public class LayoutTests : UiTest
     }
 
     [Fact]
-    public void AGridFillsRowByRow()
+    public void A_grid_fills_row_by_row()
     {
         var grid = Hud.AddWidget("Grid", Place.Center(210, 0),
             new Grid { Columns = 2, CellSize = new(100, 50), Spacing = 10, FitsContent = true });

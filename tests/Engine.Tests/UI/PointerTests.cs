@@ -5,7 +5,7 @@ namespace Emberhop.Engine.Tests;
 public class PointerTests : UiTest
 {
     [Fact]
-    public void WhatIsOnTopTakesThePress()
+    public void What_is_on_top_takes_the_press()
     {
         var over = AddButton(Scene.AddCanvas("Popup", order: 5), "over", Place.Center(100, 100));
         AddButton(Scene.AddCanvas("Later"), "under", Place.Center(100, 100)).AddImage(Color.White, Place.Fill);
@@ -23,7 +23,7 @@ public class PointerTests : UiTest
     }
 
     [Fact]
-    public void SlidingOffAButtonCancelsItsClick()
+    public void Sliding_off_a_button_cancels_its_click()
     {
         var button = AddButton(Hud, "ok", Place.Center(100, 100));
         Send(PointerMove(Ui.CenterOf(button)), PointerDown(Ui.CenterOf(button)));
@@ -35,7 +35,7 @@ public class PointerTests : UiTest
     }
 
     [Fact]
-    public void AListenerEndsWithItsOwner()
+    public void A_listener_ends_with_its_owner()
     {
         var owner = Scene.Child("Owner");
         var button = Hud.AddButton("Ok", Place.Fill).OnClick(owner, () => Heard.Add("click"));
@@ -48,7 +48,7 @@ public class PointerTests : UiTest
     }
 
     [Fact]
-    public void AHoldKeepsInputFromTheGameButLeavesNoPressStuck()
+    public void A_hold_keeps_input_from_the_game_but_leaves_no_press_stuck()
     {
         var at = Ui.CenterOf(AddPad("pad", Place.Left(100, 100)));
         var ad = Scene.AddCanvas("Ad");
@@ -66,7 +66,7 @@ public class PointerTests : UiTest
     }
 
     [Fact]
-    public void DraggingAListCancelsTheClickAndCoastsToTheEnd()
+    public void Dragging_a_list_cancels_the_click_and_coasts_to_the_end()
     {
         var (list, entries) = AddList();
         var at = Ui.CenterOf(entries[2]);
@@ -81,7 +81,7 @@ public class PointerTests : UiTest
     }
 
     [Fact]
-    public void AListClipsPressesScrollsByWheelAndFollowsShrinkingContent()
+    public void A_list_clips_presses_scrolls_by_wheel_and_follows_shrinking_content()
     {
         var (list, entries) = AddList();
         Tap(entries[3]);
@@ -98,7 +98,7 @@ public class PointerTests : UiTest
     }
 
     [Fact]
-    public void ASliderFollowsTheFingerOnlyWhenInteractable()
+    public void A_slider_follows_the_finger_only_when_interactable()
     {
         var slider = Hud.AddWidget("Slider", Place.Fill, new Slider());
         slider.Handle = slider.AddRect("Handle", Place.Center(10, 10));
@@ -112,7 +112,7 @@ public class PointerTests : UiTest
     }
 
     [Fact]
-    public void ADropdownOpensAndTakesAChoice()
+    public void A_dropdown_opens_and_takes_a_choice()
     {
         var button = Hud.AddButton("Map", Place.Center(300, 80));
         var list = button.AddColumn(Place.Center(300, 240).At(0, -160)).Rect;

@@ -35,7 +35,7 @@ public class AdGateTests : ServicesTest
     static AdsController Gate => AdsController.Instance;
 
     [Fact]
-    public void InterstitialsKeepTheirDistanceFromTheLaunchFromRewardedAdsAndAcrossARestart()
+    public void Interstitials_keep_their_distance_from_the_launch_from_rewarded_ads_and_across_a_restart()
     {
         Start();
         var inter = Install(AD_TYPE.Inter);
@@ -61,7 +61,7 @@ public class AdGateTests : ServicesTest
     [InlineData(AdUnitState.Closed)]
     [InlineData(AdUnitState.None)]
     [InlineData(AdUnitState.Interupt)]
-    public void AnInterstitialCallsBackOnceHoweverItEnds(AdUnitState end)
+    public void An_interstitial_calls_back_once_however_it_ends(AdUnitState end)
     {
         Start(("inter_ad_capping_time", "0"));
         var inter = Install(AD_TYPE.Inter);
@@ -75,7 +75,7 @@ public class AdGateTests : ServicesTest
     }
 
     [Fact]
-    public void AFakeRewardedAdPaysOnceHoweverOftenItsButtonIsTapped()
+    public void A_fake_rewarded_ad_pays_once_however_often_its_button_is_tapped()
     {
         Driver.Launch();
         var config = AdBridge.Instant.Oxlo_Data;
@@ -99,7 +99,7 @@ public class AdGateTests : ServicesTest
     [InlineData("true", "true", 121, new[] { 1 })]
     [InlineData("false", "true", 121, new int[0])]
     [InlineData("maybe", "true", 121, new int[0])]
-    public void TheAppOpenAdFollowsALongAbsence(string switchedOn, string secondUnit, int secondsAway, int[] shown)
+    public void The_app_open_ad_follows_a_long_absence(string switchedOn, string secondUnit, int secondsAway, int[] shown)
     {
         Start(("open_ad_on_off", switchedOn), ("AOA_MAX_On_Off", secondUnit));
         var appOpen = Install(AD_TYPE.Aoa);
@@ -114,7 +114,7 @@ public class AdGateTests : ServicesTest
     [InlineData("1", 6)]
     [InlineData("2.5", 2)]
     [InlineData("often", 0)]
-    public void ANativeUnitReloadsAfterEnoughClosePresses(string pressesPerLoad, int loadsInSixPresses)
+    public void A_native_unit_reloads_after_enough_close_presses(string pressesPerLoad, int loadsInSixPresses)
     {
         Start(("native_load", pressesPerLoad));
         var native = Install(AD_TYPE.Native);
@@ -126,7 +126,7 @@ public class AdGateTests : ServicesTest
     [InlineData("true", false)]
     [InlineData("false", true)]
     [InlineData("perhaps", true)]
-    public void TheStartUpAdShowsUnlessItsSwitchReadsOn(string nativeAtStartUp, bool shows)
+    public void The_start_up_ad_shows_unless_its_switch_reads_on(string nativeAtStartUp, bool shows)
     {
         Start(("native_aoa_loading", nativeAtStartUp));
         Play("wait 5");

@@ -11,7 +11,7 @@ public class HouseAdTests : ServicesTest
     [InlineData("ad skip", 0)]
     [InlineData("wait 6\nhold Enter 0.1", 1)]
     [InlineData("wait 1\nhold Enter 0.1\nhold Esc 0.1", 0)]
-    public void ARewardedAdInMidMatchReturnsToTheMatchAsItWas(string leave, int rewards)
+    public void A_rewarded_ad_in_mid_match_returns_to_the_match_as_it_was(string leave, int rewards)
     {
         Play("launch\nuntil scene Home\nstart LAVA 1\nwait 1\ntap GuiManager.closeTut\nuntil event OnStartGame\nwait 2");
         AdsController.Instance.ShowRewarded(() => calls++, "Jetpack");
@@ -28,7 +28,7 @@ public class HouseAdTests : ServicesTest
     }
 
     [Fact]
-    public void AnInterstitialCanBeLeftOnlyAfterTwoSeconds()
+    public void An_interstitial_can_be_left_only_after_two_seconds()
     {
         Start(("inter_ad_capping_time", "0"));
         AdsController.Instance.ShowInterstitial(() => calls++);
@@ -42,7 +42,7 @@ public class HouseAdTests : ServicesTest
     [InlineData("until scene Home")]
     [InlineData("start LAVA 1")]
     [InlineData("start ROCK 1")]
-    public void TheBannerCoversNoControl(string goThere)
+    public void The_banner_covers_no_control(string goThere)
     {
         Play($"launch\nuntil scene Home\n{goThere}\nwait 5");
         var banner = Assert.Single(Scenes.FindAll<AdCard>(), card => card.GameObject.IsActive);

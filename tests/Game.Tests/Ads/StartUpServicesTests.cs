@@ -10,7 +10,7 @@ public class StartUpServicesTests : ServicesTest
     static ServiceSheet? Sheet => Scenes.Find<ServiceSheet>();
 
     [Fact]
-    public void TheShippedSettingsAnswerEveryKeyAskNothingAndLogNoError()
+    public void The_shipped_settings_answer_every_key_ask_nothing_and_log_no_error()
     {
         Start();
         var keys = typeof(FirebaseKeys).GetProperties(BindingFlags.Public | BindingFlags.Static);
@@ -22,7 +22,7 @@ public class StartUpServicesTests : ServicesTest
     }
 
     [Fact]
-    public void ConsentIsAskedForUntilItIsAnswered()
+    public void Consent_is_asked_for_until_it_is_answered()
     {
         Start(new ServiceSettings { ConsentRequired = true });
         Restart();
@@ -36,7 +36,7 @@ public class StartUpServicesTests : ServicesTest
     [Theory]
     [InlineData(UpdateKind.Immediate, true)]
     [InlineData(UpdateKind.Flexible, false)]
-    public void OnlyAnImmediateUpdateCoversTheGameWhileItDownloads(UpdateKind kind, bool covers)
+    public void Only_an_immediate_update_covers_the_game_while_it_downloads(UpdateKind kind, bool covers)
     {
         Start(new ServiceSettings { Update = kind });
         Driver.Tap(Sheet!.Accept);
@@ -47,7 +47,7 @@ public class StartUpServicesTests : ServicesTest
     }
 
     [Fact]
-    public void TheReviewFlowEndsWithItsSheetAndATicketServesOnce()
+    public void The_review_flow_ends_with_its_sheet_and_a_ticket_serves_once()
     {
         Start();
         var request = StoreReview.RequestFlow();
@@ -61,7 +61,7 @@ public class StartUpServicesTests : ServicesTest
     }
 
     [Fact]
-    public void TheMeteorWaitAppliesOnceKnownAndGoesOnAfterARestart()
+    public void The_meteor_wait_applies_once_known_and_goes_on_after_a_restart()
     {
         Start(("TimeToPlayMeteoMode", "2.9"));
         Driver.Wait(60);
@@ -75,7 +75,7 @@ public class StartUpServicesTests : ServicesTest
     }
 
     [Fact]
-    public void TheSpinCountdownGrantsAFreeSpin()
+    public void The_spin_countdown_grants_a_free_spin()
     {
         Play("store RemainingTimeSpin 62.0");
         Start();
@@ -90,7 +90,7 @@ public class StartUpServicesTests : ServicesTest
     [InlineData(GameMode.CIRCLE, 5, 1, 105)]
     [InlineData(GameMode.ROCK, 3, 1, 203)]
     [InlineData(GameMode.DASH, 1, 7, 401)]
-    public void LevelsReachTheAnalyticsFileWithTheirNumbers(GameMode mode, int map, int level, int world)
+    public void Levels_reach_the_analytics_file_with_their_numbers(GameMode mode, int map, int level, int world)
     {
         Start();
         PlayerData.SetDashModeLevel(7);
@@ -107,7 +107,7 @@ public class StartUpServicesTests : ServicesTest
     [Theory]
     [InlineData("true", 5001, true)]
     [InlineData("false", 5000, false)]
-    public void AdSlotsFollowTheRemoteSwitchAndTheMemorySize(string switchedOn, long megabytes, bool shown)
+    public void Ad_slots_follow_the_remote_switch_and_the_memory_size(string switchedOn, long megabytes, bool shown)
     {
         Start(("InGame_ad_on_off", switchedOn));
         Device.SimulateMemory(new(megabytes << 20, 0));

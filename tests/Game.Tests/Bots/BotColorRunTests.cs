@@ -27,7 +27,7 @@ public class BotColorRunTests : BotTest
     [InlineData(4, 4, 9)]
     [InlineData(1, 4, 5)]
     [InlineData(4, 0, 5)]
-    public void ItHopsToItsStepFastEnoughForTheTimeLeft(int tile, float secondsLeft, float speed)
+    public void It_hops_to_its_step_fast_enough_for_the_time_left(int tile, float secondsLeft, float speed)
     {
         course.SecondsLeft = secondsLeft;
         course.Free.Enqueue(tiles[tile]);
@@ -40,7 +40,7 @@ public class BotColorRunTests : BotTest
     }
 
     [Fact]
-    public void ItStandsThroughAVanishingThatSparesItsStepAndFallsWithTheNext()
+    public void It_stands_through_a_vanishing_that_spares_its_step_and_falls_with_the_next()
     {
         Bus.Raise(EventName.EVENT_DISABLE_STEP);
         Pass(3);
@@ -58,7 +58,7 @@ public class BotColorRunTests : BotTest
     }
 
     [Fact]
-    public void ItStaysPutWhenItsStepIsOutOfReachAndMakesForTheGoalWhenThereIsNone()
+    public void It_stays_put_when_its_step_is_out_of_reach_and_makes_for_the_goal_when_there_is_none()
     {
         course.Free.Enqueue(Scene.Child("Far step", new(30, 0, 6)).Transform);
         course.Free.Enqueue(tiles[1]);

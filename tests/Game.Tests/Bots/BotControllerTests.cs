@@ -7,7 +7,7 @@ public class BotControllerTests : BotTest
     public BotControllerTests() => Block(default, 24);
 
     [Fact]
-    public void NineBotsPlayATowerWithoutHoveringJitteringOrEnteringIt()
+    public void Nine_bots_play_a_tower_without_hovering_jittering_or_entering_it()
     {
         Vector3[] storeys = [new(-6, 2.5f, 6), new(2, 4.5f, 8), new(7, 7, 2)];
         foreach (var top in storeys)
@@ -45,7 +45,7 @@ public class BotControllerTests : BotTest
     [InlineData(GameMode.AVALANCHE, false)]
     [InlineData(GameMode.COLORRUN, false)]
     [InlineData(GameMode.DASH, false)]
-    public void OnlyInTheMapModesDoesABotSetOffBeforeTheStart(GameMode mode, bool early)
+    public void Only_in_the_map_modes_does_a_bot_set_off_before_the_start(GameMode mode, bool early)
     {
         var bot = PlainBot(default);
         bot.botTargets = [Checkpoint(new(0, 0, 10))];
@@ -60,7 +60,7 @@ public class BotControllerTests : BotTest
     }
 
     [Fact]
-    public void ABotKicksOnceAtWhoeverStaysInReachForFourSeconds()
+    public void A_bot_kicks_once_at_whoever_stays_in_reach_for_four_seconds()
     {
         Checkpoint(default);
         var bot = PlainBot(default);
@@ -82,7 +82,7 @@ public class BotControllerTests : BotTest
     }
 
     [Fact]
-    public void AShieldTakesOneKickAndTheNextThrowsTheBotWhichThenWalksOn()
+    public void A_shield_takes_one_kick_and_the_next_throws_the_bot_which_then_walks_on()
     {
         Checkpoint(new(10, 0, 0));
         var bot = PlainBot(default);
@@ -101,7 +101,7 @@ public class BotControllerTests : BotTest
     }
 
     [Fact]
-    public void ThePlayersFootThrowsABotAwayForThreeSeconds()
+    public void The_players_foot_throws_a_bot_away_for_three_seconds()
     {
         var bot = PlainBot(default);
         Enter(GameMode.LAVA);
@@ -122,7 +122,7 @@ public class BotControllerTests : BotTest
     [InlineData(EventName.EVENT_LAVA_HIT, 0.5, 0.5)]
     [InlineData(EventName.HIT_METEO, 0.5, 0.5)]
     [InlineData(EventName.EVENT_TRAP_HIT, 0, 1.8)]
-    public void ABotDiesOnce(string cause, double announcedAfter, double goneAfter)
+    public void A_bot_dies_once(string cause, double announcedAfter, double goneAfter)
     {
         var bot = PlainBot(default);
         var deaths = Record(EventName.DEAD);
@@ -139,7 +139,7 @@ public class BotControllerTests : BotTest
     }
 
     [Fact]
-    public void ABotThatIsKickedOffTheWorldDiesAndOneThatLandsOnAPostHopsDown()
+    public void A_bot_that_is_kicked_off_the_world_dies_and_one_that_lands_on_a_post_hops_down()
     {
         Block(new(0, 3, 0), 0.6f);
         var (lost, perched) = (PlainBot(new(11.4f, 0, 0)), PlainBot(new(0, 4, 0)));
@@ -152,7 +152,7 @@ public class BotControllerTests : BotTest
     [Theory]
     [InlineData(GameMode.LAVA, false)]
     [InlineData(GameMode.AVALANCHE, true)]
-    public void TheEndOfTheMatchBringsAJumpingBotDownAndStopsItExceptInAvalanche(GameMode mode, bool playsOn)
+    public void The_end_of_the_match_brings_a_jumping_bot_down_and_stops_it_except_in_Avalanche(GameMode mode, bool playsOn)
     {
         Block(new(0, 3, 6), 10);
         Checkpoint(new(0, 3, 9));
@@ -168,7 +168,7 @@ public class BotControllerTests : BotTest
     }
 
     [Fact]
-    public void InColorRunABotRestsFromTheVanishingToTheNextColour()
+    public void In_ColorRun_a_bot_rests_from_the_vanishing_to_the_next_colour()
     {
         Checkpoint(new(0, 0, 10));
         var bot = PlainBot(default);

@@ -18,7 +18,7 @@ public class BotDashTests : BotTest
     Vector3 Velocity => bot.Get<Rigidbody>().Velocity;
 
     [Fact]
-    public void ItWaitsForTheStartAndThenNeverRestsEvenAfterTheEnd()
+    public void It_waits_for_the_start_and_then_never_rests_even_after_the_end()
     {
         Pass(3);
         Assert.Equal((0, AnimationName.DashIdle), (bot.Transform.Position.X, bot.GetAnim()!.State));
@@ -33,7 +33,7 @@ public class BotDashTests : BotTest
     }
 
     [Fact]
-    public void ItHuntsThePlayerAndItsDashRunsItsCourse()
+    public void It_hunts_the_player_and_its_dash_runs_its_course()
     {
         var player = Dummy(new(0, 0, 8));
         bot.SetListTarget([]);
@@ -52,7 +52,7 @@ public class BotDashTests : BotTest
     [InlineData(false, false, 2.5f)]
     [InlineData(true, false, 3)]
     [InlineData(true, true, 4.5f)]
-    public void AFloatPushesItLevelAndTheGrownPlayersHarder(bool dashing, bool grown, float speed)
+    public void A_float_pushes_it_level_and_the_grown_players_harder(bool dashing, bool grown, float speed)
     {
         var player = Dummy(new(0, 0, -2));
         if (grown) bot.BeScaleAttacked(player, dashing);
@@ -64,7 +64,7 @@ public class BotDashTests : BotTest
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void PushedOffTheArenaItDiesAndCreditsThePlayerOnlyForThePlayersPush(bool byPlayer)
+    public void Pushed_off_the_arena_it_dies_and_credits_the_player_only_for_the_players_push(bool byPlayer)
     {
         var deaths = Record(EventName.DEAD);
         bot.dashForce = 14;
@@ -78,7 +78,7 @@ public class BotDashTests : BotTest
     }
 
     [Fact]
-    public void ASpringLaunchesItBeyondReachUntilItLands()
+    public void A_spring_launches_it_beyond_reach_until_it_lands()
     {
         Bus.Raise(EventName.EVENT_START_GAME);
         bot.BeSpringPush(Map);

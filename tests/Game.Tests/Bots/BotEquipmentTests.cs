@@ -7,7 +7,7 @@ public class BotEquipmentTests : BotTest
     static bool Shows(BaseBot bot, string part) => bot.Transform.FindChild(part)!.GameObject.IsActive;
 
     [Fact]
-    public void AShieldThatWasBrokenLeavesItsTimeToTheNext()
+    public void A_shield_that_was_broken_leaves_its_time_to_the_next()
     {
         var bot = PlainBot(default);
         bot.BoosterControl.TimeCurrentShield = 6;
@@ -24,7 +24,7 @@ public class BotEquipmentTests : BotTest
     }
 
     [Fact]
-    public void TheHammerThrowsEveryoneInReachButItsUser()
+    public void The_hammer_throws_everyone_in_reach_but_its_user()
     {
         var (user, behind, far) = (PlainBot(default), PlainBot(new(0, 0, -1.5f)), PlainBot(new(3, 0, 0)));
         Enter(GameMode.LAVA);
@@ -38,7 +38,7 @@ public class BotEquipmentTests : BotTest
     }
 
     [Fact]
-    public void AJetpackCarriesABotToWhereItCannotWalkAndWaitsOutAPause()
+    public void A_jetpack_carries_a_bot_to_where_it_cannot_walk_and_waits_out_a_pause()
     {
         Block(new(8, 9, 8), 5);
         Checkpoint(new(8, 9, 8));
@@ -61,7 +61,7 @@ public class BotEquipmentTests : BotTest
     }
 
     [Fact]
-    public void ABotWithoutAModelNeverMovesButStillDies()
+    public void A_bot_without_a_model_never_moves_but_still_dies()
     {
         Checkpoint(new(10, 0, 0));
         var bot = PlainBot(default);
@@ -76,7 +76,7 @@ public class BotEquipmentTests : BotTest
     }
 
     [Fact]
-    public void SomeBotsHaveAPetAndEachPetGoesWithItsOwnBot()
+    public void Some_bots_have_a_pet_and_each_pet_goes_with_its_own_bot()
     {
         var bots = Enumerable.Range(0, 50).Select(i => PlainBot(new(i % 10 * 2 - 9, 0, i / 10 * 2))).ToList();
         Enter(GameMode.LAVA);
@@ -93,7 +93,7 @@ public class BotEquipmentTests : BotTest
     }
 
     [Fact]
-    public void TheFinderKeepsTheNearestOpponentThatItLastSaw()
+    public void The_finder_keeps_the_nearest_opponent_that_it_last_saw()
     {
         var (far, near) = (Dummy(new(6, 0, 0)), Dummy(new(0, 0, 3)));
         var finder = Scene.Child("Finder").Add(new FindTarget { OpponentTag = Tag.PLAYER });

@@ -3,7 +3,7 @@ namespace Emberhop.Game.Tests;
 public class DisplayTests : EngineTest
 {
     [Fact]
-    public void ABoardKeepsFiveAboveThePlayersStartAndThenRisesWithThem()
+    public void A_board_keeps_five_above_the_players_start_and_then_rises_with_them()
     {
         var board = Scene.Child("Board", new(3, 0, 4)).Add<BoardLookAtCamera>().Transform;
         var player = Scene.Child("Player", new(0, 2, 0)).Transform;
@@ -17,7 +17,7 @@ public class DisplayTests : EngineTest
     }
 
     [Fact]
-    public void ABillboardOnlyYawsTowardTheCamera()
+    public void A_billboard_only_yaws_toward_the_camera()
     {
         Scene.Child("Camera", new(10, 10, 0)).Add<Camera>();
         var sign = Scene.Child("Sign");
@@ -28,7 +28,7 @@ public class DisplayTests : EngineTest
     }
 
     [Fact]
-    public void ScaledObjectsPopInAgainEachTimeTheyAreShownEvenDuringAPause()
+    public void Scaled_objects_pop_in_again_each_time_they_are_shown_even_during_a_pause()
     {
         Time.Scale = 0;
         var target = Scene.Child("Target").Transform;

@@ -19,7 +19,7 @@ public class FeedbackTests : EngineTest
     }
 
     [Fact]
-    public void WithSoundOffNothingStartsButASoundCanStillBeStopped()
+    public void With_sound_off_nothing_starts_but_a_sound_can_still_be_stopped()
     {
         audio.PlaySound("WinSound");
         DataManager.Instance.TurnSound();
@@ -35,7 +35,7 @@ public class FeedbackTests : EngineTest
     }
 
     [Fact]
-    public void UnknownNamesAreLoggedAndSkipped()
+    public void Unknown_names_are_logged_and_skipped()
     {
         audio.PlaySound("Moo");
         audio.PlayMusic("Polka");
@@ -45,7 +45,7 @@ public class FeedbackTests : EngineTest
     }
 
     [Fact]
-    public void MusicLoopsOutlastsTheSoundsFadesAndObeysItsSwitch()
+    public void Music_loops_outlasts_the_sounds_fades_and_obeys_its_switch()
     {
         audio.PlayMusic("Music");
         audio.StopAllSound();
@@ -65,7 +65,7 @@ public class FeedbackTests : EngineTest
     }
 
     [Fact]
-    public void TheRunSoundStartsOncePerRun()
+    public void The_run_sound_starts_once_per_run()
     {
         audio.PlayRunSound();
         audio.PlayRunSound();
@@ -78,7 +78,7 @@ public class FeedbackTests : EngineTest
     }
 
     [Fact]
-    public void KillsAreCalledOutFromTwoAndKicksVary()
+    public void Kills_are_called_out_from_two_and_kicks_vary()
     {
         for (int kills = 0; kills <= 6; kills++) audio.PlayKillSound(kills);
         Assert.Equal(["DoubleKill", "TripleKill", "QuadraKill", "PentaKill", "PentaKill"], started);
@@ -89,7 +89,7 @@ public class FeedbackTests : EngineTest
     }
 
     [Fact]
-    public void VibrationNeedsAMotorAndTheSwitchButTheDiagnosticIgnoresTheSwitch()
+    public void Vibration_needs_a_motor_and_the_switch_but_the_diagnostic_ignores_the_switch()
     {
         var motor = new Motor();
         VibrateManager.Instance!.Vibrate(10);

@@ -5,7 +5,7 @@ namespace Emberhop.Game.Tests;
 public sealed class ShaderFamilyTests : EngineTest
 {
     [Fact]
-    public void TheFallbackSwitchReachesEveryShaderAndEndsWithTheLaunch()
+    public void The_fallback_switch_reaches_every_shader_and_ends_with_the_launch()
     {
         QuillonStudio.SetFallbackShader();
         Assert.True(QuillonStudio.IsFallbackShader() && Shader.Triplanar.UsesFallback);
@@ -21,7 +21,7 @@ public sealed class ShaderFamilyTests : EngineTest
     [Theory]
     [InlineData(QuillonStudio.STANDARD_SHADER, 0.5f)]
     [InlineData(QuillonStudio.TRIPLANAR_SHADER, 3.5f)]
-    public void ScrollingWrapsKeepsItsSignAndLeavesTheSharedMaterialAlone(string shader, float expected)
+    public void Scrolling_wraps_keeps_its_sign_and_leaves_the_shared_material_alone(string shader, float expected)
     {
         var shared = new Material { Shader = Shader.Find(shader)!, [TextureProperty.Emissive] = new(null, Offset: new(0.5f, -0.5f)) };
         var renderer = Animated(shared, new AnimatedTexture { texture = QuillonStudioTexture.EmissiveMap, speed = new(10, -10) });
@@ -32,7 +32,7 @@ public sealed class ShaderFamilyTests : EngineTest
     }
 
     [Fact]
-    public void PingPongSwingsOutAndBack()
+    public void Ping_pong_swings_out_and_back()
     {
         var renderer = Animated(new(), new AnimatedTexture { speed = new(1, 0), pingPong = true, frequency = MathF.PI });
 
@@ -43,7 +43,7 @@ public sealed class ShaderFamilyTests : EngineTest
     }
 
     [Fact]
-    public void AFlipBookSkipsFramesToKeepItsRateAndABadIndexDisablesOnlyItsEntry()
+    public void A_flip_book_skips_frames_to_keep_its_rate_and_a_bad_index_disables_only_its_entry()
     {
         Texture[] frames = [.. Enumerable.Range(0, 5).Select(_ => new Texture(1, 1))];
         var renderer = Animated(
@@ -57,7 +57,7 @@ public sealed class ShaderFamilyTests : EngineTest
     }
 
     [Fact]
-    public void ASpritesShadowIsATintedCopyThatFollowsTheOffset()
+    public void A_sprites_shadow_is_a_tinted_copy_that_follows_the_offset()
     {
         var sign = Scene.Child("Sign").With(new SpriteRenderer(ParticleSprites.Puff));
         var controller = sign.Add(new ShadowController { ShadowColor = Color.Red });

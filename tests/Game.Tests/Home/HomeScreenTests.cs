@@ -3,7 +3,7 @@ namespace Emberhop.Game.Tests;
 public sealed class HomeScreenTests : HomeTest
 {
     [Fact]
-    public void LoadingTakesASecondLongerAfterTheFirstLaunch()
+    public void Loading_takes_a_second_longer_after_the_first_launch()
     {
         Assert.InRange(SecondsToHome(), 1.8, 1.9);
         Play("quit");
@@ -17,7 +17,7 @@ public sealed class HomeScreenTests : HomeTest
     }
 
     [Fact]
-    public void SettingsStopTheClockAndKeepTheirSwitches()
+    public void Settings_stop_the_clock_and_keep_their_switches()
     {
         GoHome();
         Play("hold Escape 0.1\nwait 0.5\ntap HomeManager.musicBtn");
@@ -37,7 +37,7 @@ public sealed class HomeScreenTests : HomeTest
     [InlineData(2, 0, false)]
     [InlineData(3, 0, true)]
     [InlineData(3, 2, false)]
-    public void TheEventPopupOpensByTheCountOfMatchesLeft(int matchesLeft, int homeVisits, bool opens)
+    public void The_event_popup_opens_by_the_count_of_matches_left(int matchesLeft, int homeVisits, bool opens)
     {
         Play($"store TimeShowHalloween {matchesLeft}\nlaunch\nwait 0.1");
         DataManager.Instance.OpenHome = homeVisits;
@@ -48,7 +48,7 @@ public sealed class HomeScreenTests : HomeTest
     [Theory]
     [InlineData(499, false)]
     [InlineData(500, true)]
-    public void TheCoinsAndTheWheelBadgeFollowTheProfile(int coins, bool badge)
+    public void The_coins_and_the_wheel_badge_follow_the_profile(int coins, bool badge)
     {
         GoHome();
         TimerSet.Instance.remainingTimeSpin = 100;

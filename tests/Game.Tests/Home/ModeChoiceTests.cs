@@ -6,7 +6,7 @@ namespace Emberhop.Game.Tests;
 public sealed class ModeChoiceTests : HomeTest
 {
     [Fact]
-    public void TheMeteorCardIsShutToPointerAndKeysUntilItsCountdownEnds()
+    public void The_meteor_card_is_shut_to_pointer_and_keys_until_its_countdown_ends()
     {
         GoHome();
         OpenModes();
@@ -20,7 +20,7 @@ public sealed class ModeChoiceTests : HomeTest
     }
 
     [Fact]
-    public void OneRewardedAdOpensALockedModeForGood()
+    public void One_rewarded_ad_opens_a_locked_mode_for_good()
     {
         Start(("ModeDashAd", "true"));
         OpenModes();
@@ -36,7 +36,7 @@ public sealed class ModeChoiceTests : HomeTest
     }
 
     [Fact]
-    public void AnAdLockLetsPressesThroughWhileTheRemoteAnswerIsAwaited()
+    public void An_ad_lock_lets_presses_through_while_the_remote_answer_is_awaited()
     {
         Start(new ServiceSettings { Fetch = FetchMode.Never });
         OpenModes();
@@ -47,7 +47,7 @@ public sealed class ModeChoiceTests : HomeTest
     [InlineData(1)]
     [InlineData(3)]
     [InlineData(10)]
-    public void TheStripStopsWithTheDrawnMapInItsMiddle(int mapCount)
+    public void The_strip_stops_with_the_drawn_map_in_its_middle(int mapCount)
     {
         GoHome();
         var data = DataManager.Instance;

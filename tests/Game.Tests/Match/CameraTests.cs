@@ -10,7 +10,7 @@ public sealed class CameraTests : ArenaTest
         && !Physics.Raycast(Head, Eye.Position - Head, out _, Eye.Position.DistanceTo(Head), Layer.Ground);
 
     [Fact]
-    public void ADragTurnsTheViewWithinItsLimitsAndTheJoystickFollowsIt()
+    public void A_drag_turns_the_view_within_its_limits_and_the_joystick_follows_it()
     {
         Enter();
         var rig = Scenes.Find<CameraController>()!;
@@ -24,7 +24,7 @@ public sealed class CameraTests : ArenaTest
     }
 
     [Fact]
-    public void AWallBehindThePlayerNeverHidesIt()
+    public void A_wall_behind_the_player_never_hides_it()
     {
         Enter(terrain: map => Block(map, new(0, 8, -14), width: 12));
         Input.Post(InputEvent.KeyDown(Key.S));
@@ -37,7 +37,7 @@ public sealed class CameraTests : ArenaTest
     }
 
     [Fact]
-    public void TheEndViewLooksAtThePlayerAndAReviveReturnsBehindIt()
+    public void The_end_view_looks_at_the_player_and_a_revive_returns_behind_it()
     {
         Enter();
         var following = Eye.Position;

@@ -3,7 +3,7 @@ namespace Emberhop.Game.Tests;
 public sealed class HudTests : ArenaTest
 {
     [Fact]
-    public void TheTutorialHoldsTheCountdownAndASurvivorWinsAtTheClocksLastSecond()
+    public void The_tutorial_holds_the_countdown_and_a_survivor_wins_at_the_clocks_last_second()
     {
         Enter(firstRun: true);
         Play("hold W+Space+F 2");
@@ -23,7 +23,7 @@ public sealed class HudTests : ArenaTest
     }
 
     [Fact]
-    public void OnlyTheFirstResultCounts()
+    public void Only_the_first_result_counts()
     {
         Enter();
         Play("raise OnLoseGame\nraise OnWinGame\nwait 3");
@@ -32,7 +32,7 @@ public sealed class HudTests : ArenaTest
     }
 
     [Fact]
-    public void ADashWinShowsLateEvenDuringAPause()
+    public void A_Dash_win_shows_late_even_during_a_pause()
     {
         Enter(GameMode.DASH);
         Play("hold Esc 0\nraise OnWinGame\nwait 1.2");
@@ -41,7 +41,7 @@ public sealed class HudTests : ArenaTest
     }
 
     [Fact]
-    public void SettingsPauseTheMatchAndLeavingEndsThePause()
+    public void Settings_pause_the_match_and_leaving_ends_the_pause()
     {
         Enter();
         Play("hold Esc 0\nwait 0.5\ntap GuiManager.musicBtn");
@@ -53,7 +53,7 @@ public sealed class HudTests : ArenaTest
     }
 
     [Fact]
-    public void ABoosterIsPaidForOnlyWhenItCanBeUsedAndAnAdsRefillIsSaved()
+    public void A_booster_is_paid_for_only_when_it_can_be_used_and_an_ads_refill_is_saved()
     {
         Enter();
         Profile.currentShieldAmount = 2;
@@ -70,7 +70,7 @@ public sealed class HudTests : ArenaTest
     }
 
     [Fact]
-    public void ANewEmojiGetsItsFullTwoSeconds()
+    public void A_new_emoji_gets_its_full_two_seconds()
     {
         Enter();
         Play("tap UI_EmojiPanel.settingButton\nwait 0.3\ntap UI_EmojiPanel.emojiFun\nwait 1.5\ntap UI_EmojiPanel.emojiCry\nwait 1.5");
@@ -83,7 +83,7 @@ public sealed class HudTests : ArenaTest
     }
 
     [Fact]
-    public void TheAliveCounterCountsEachBotOnce()
+    public void The_alive_counter_counts_each_bot_once()
     {
         Enter();
         var label = Gui.AddLabel("", 30, Place.Fill);

@@ -3,7 +3,7 @@ namespace Emberhop.Game.Tests;
 public sealed class PilotTests : ArenaTest
 {
     [Fact]
-    public void ThePilotJumpsAndClimbsToTheHighestCheckpointAndLetsGoWhenToldTo()
+    public void The_pilot_jumps_and_climbs_to_the_highest_checkpoint_and_lets_go_when_told_to()
     {
         Enter(terrain: map =>
         {

@@ -11,7 +11,7 @@ public class ColorRunTests : PlayedTest
     static Transform Player => GameManager.Instance.Player!.Transform;
 
     [Fact]
-    public void ThePilotWinsWhileBotsAdvanceAndFallAndTheNextLevelFollows()
+    public void The_pilot_wins_while_bots_advance_and_fall_and_the_next_level_follows()
     {
         Play("store HasShowTut 1\nlaunch\nstart COLORRUN 1\npilot on\nuntil event OnWinGame\npilot off");
         Assert.Contains(Course.bots, bot => bot.IsDead);
@@ -22,7 +22,7 @@ public class ColorRunTests : PlayedTest
     }
 
     [Fact]
-    public void EightRoundsRecolourAndTrapTheCourseAndThenTheMatchIsLost()
+    public void Eight_rounds_recolour_and_trap_the_course_and_then_the_match_is_lost()
     {
         Begin();
         Wall.OnEndGame();
@@ -44,7 +44,7 @@ public class ColorRunTests : PlayedTest
     }
 
     [Fact]
-    public void TheWallWaitsThroughAPauseCatchesAnIdlePlayerAndARetryKeepsTheShape()
+    public void The_wall_waits_through_a_pause_catches_an_idle_player_and_a_retry_keeps_the_shape()
     {
         Begin();
         var shape = Course.steps[0].steps[0].shape!.type;
@@ -60,7 +60,7 @@ public class ColorRunTests : PlayedTest
     }
 
     [Fact]
-    public void AStepOfTheWrongColourDropsThePlayer()
+    public void A_step_of_the_wrong_colour_drops_the_player()
     {
         Begin();
         Player.Position = Course.steps[20].steps.First(step => !step.MainColor).Transform.Position + Vector3.Up;
@@ -69,7 +69,7 @@ public class ColorRunTests : PlayedTest
     }
 
     [Fact]
-    public void ATrapGivesWarningBeforeItKills()
+    public void A_trap_gives_warning_before_it_kills()
     {
         Begin();
         Wall.OnEndGame();
@@ -82,7 +82,7 @@ public class ColorRunTests : PlayedTest
     }
 
     [Fact]
-    public void BotsClaimDifferentSafeStepsNearby()
+    public void Bots_claim_different_safe_steps_nearby()
     {
         Begin();
         Play("wait 0.5");
@@ -92,7 +92,7 @@ public class ColorRunTests : PlayedTest
     }
 
     [Fact]
-    public void ARockThrowsABombBlowsUpAndAPickupIsTaken()
+    public void A_rock_throws_a_bomb_blows_up_and_a_pickup_is_taken()
     {
         Begin();
         var pickup = Scenes.Root.Child("Pickup", Player.Position).With(new SphereCollider { IsTrigger = true }).With(new BombItem());

@@ -8,7 +8,7 @@ public sealed class GearTests : ArenaTest
     [InlineData("F", 1.4f, true)]
     [InlineData("F", -1.4f, false)]
     [InlineData("3", -1.8f, true)]
-    public void TheFootStrikesAheadAndTheHammerAllRound(string key, float ahead, bool knocks)
+    public void The_foot_strikes_ahead_and_the_hammer_all_round(string key, float ahead, bool knocks)
     {
         BotController bot = null!;
         Enter(terrain: map => bot = Bots.Place(map, new(0, 0, ahead), speed: 0));
@@ -17,7 +17,7 @@ public sealed class GearTests : ArenaTest
     }
 
     [Fact]
-    public void TheHammerHoldsOneWeaponHoweverOftenItIsSwung()
+    public void The_hammer_holds_one_weapon_however_often_it_is_swung()
     {
         Enter();
         Profile.currentHammerAmount = 2;
@@ -29,7 +29,7 @@ public sealed class GearTests : ArenaTest
     }
 
     [Fact]
-    public void TheEquippedPetCatchesUpWithThePlayer()
+    public void The_equipped_pet_catches_up_with_the_player()
     {
         Play("store HasPet 1\nstore USERDATA \"{\\\"currentPetSelectId\\\":2}\"");
         Enter();

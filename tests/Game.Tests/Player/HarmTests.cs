@@ -3,7 +3,7 @@ namespace Emberhop.Game.Tests;
 public sealed class HarmTests : ArenaTest
 {
     [Fact]
-    public void AKickThrowsThePlayerAwayOnceAndAShieldTakesOneInstead()
+    public void A_kick_throws_the_player_away_once_and_a_shield_takes_one_instead()
     {
         Enter();
         Play("hold 2 0\nwait 0.1");
@@ -24,7 +24,7 @@ public sealed class HarmTests : ArenaTest
     [InlineData(EventName.HIT_METEO)]
     [InlineData(EventName.EVENT_LAVA_HIT)]
     [InlineData(EventName.EVENT_TRAP_HIT)]
-    public void AWinnerCannotDie(string hazard)
+    public void A_winner_cannot_die(string hazard)
     {
         Enter();
         Play("raise timeover");
@@ -35,7 +35,7 @@ public sealed class HarmTests : ArenaTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void AnEarlierStatesTimerDoesNotRaiseTheDead(bool hammering)
+    public void An_earlier_states_timer_does_not_raise_the_dead(bool hammering)
     {
         Enter();
         if (hammering) Play("hold 3 0");
@@ -48,7 +48,7 @@ public sealed class HarmTests : ArenaTest
     }
 
     [Fact]
-    public void ALossInFlightEndsItAndAReviveProtectsAtTheCheckpoint()
+    public void A_loss_in_flight_ends_it_and_a_revive_protects_at_the_checkpoint()
     {
         Enter(terrain: map => map.Child("Gate", new(0, 1, 4)).With(new BoxCollider { IsTrigger = true }).Add<PlayerCheckPoint>());
         Play("hold W 1.5\nhold 1 0\nwait 0.1\nhold Space 0.5");
@@ -64,7 +64,7 @@ public sealed class HarmTests : ArenaTest
     }
 
     [Fact]
-    public void AReviveInMidClimbLeavesThePlayerAbleToFall()
+    public void A_revive_in_mid_climb_leaves_the_player_able_to_fall()
     {
         Enter(terrain: map => Block(map, new(0, 3, 4)));
         Play("hold W 0.6\nhold Space 0.3\nraise OnLoseGame\nraise OnResume\nwait 1.5");
@@ -72,7 +72,7 @@ public sealed class HarmTests : ArenaTest
     }
 
     [Fact]
-    public void AnAvalancheObstacleKnocksThePlayerOverAndThenSparesIt()
+    public void An_Avalanche_obstacle_knocks_the_player_over_and_then_spares_it()
     {
         Enter(GameMode.AVALANCHE);
         Player.BeAttacked(Scenes.Root.Child("Boulder", Position + Vector3.Forward), dashing: false, isByPlayer: false);
@@ -83,7 +83,7 @@ public sealed class HarmTests : ArenaTest
     }
 
     [Fact]
-    public void GrowthEndsOnTheFirstPickupsScheduleAfterARedWarning()
+    public void Growth_ends_on_the_first_pickups_schedule_after_a_red_warning()
     {
         Enter();
         var growth = Player.Get<ScaleUpListener>();

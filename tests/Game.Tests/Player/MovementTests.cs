@@ -3,7 +3,7 @@ namespace Emberhop.Game.Tests;
 public sealed class MovementTests : ArenaTest
 {
     [Fact]
-    public void KeysActInTheNextTickAndThereIsNoJumpingInTheAir()
+    public void Keys_act_in_the_next_tick_and_there_is_no_jumping_in_the_air()
     {
         Enter();
         Play("hold D+Space 0");
@@ -21,7 +21,7 @@ public sealed class MovementTests : ArenaTest
     [InlineData(3f, "W", Tag.IGNORE_CLIMB, false)]
     [InlineData(3.9f, "W", "", false)]
     [InlineData(9f, "W", "", false)]
-    public void AJumpAtALedgeEndsStandingOnIt(float height, string key, string tag, bool climbs)
+    public void A_jump_at_a_ledge_ends_standing_on_it(float height, string key, string tag, bool climbs)
     {
         Enter(terrain: map => Block(map, new(0, height, key == "W" ? 4 : -4)).Tag = tag);
         Play($"hold {key} 0.6\nhold Space 0");
@@ -33,7 +33,7 @@ public sealed class MovementTests : ArenaTest
     }
 
     [Fact]
-    public void AFlightRisesWhileHeldEndsWithItsFuelAndTheNextStartsFull()
+    public void A_flight_rises_while_held_ends_with_its_fuel_and_the_next_starts_full()
     {
         Enter();
         Profile.currentFlyAmount = 2;
@@ -50,7 +50,7 @@ public sealed class MovementTests : ArenaTest
     }
 
     [Fact]
-    public void AKickHoldsThePlayerAndShowsItsFootForASecond()
+    public void A_kick_holds_the_player_and_shows_its_foot_for_a_second()
     {
         Enter();
         Play("hold F 0\nhold W 0.9");
@@ -65,7 +65,7 @@ public sealed class MovementTests : ArenaTest
     }
 
     [Fact]
-    public void InDashThePlayerWaitsForTheStartAndFDashes()
+    public void In_Dash_the_player_waits_for_the_start_and_F_dashes()
     {
         Enter(GameMode.DASH);
         Play("hold W+F 0.5");
@@ -77,7 +77,7 @@ public sealed class MovementTests : ArenaTest
     }
 
     [Fact]
-    public void TheSpeedBoosterQuadruplesAvalanchesPace()
+    public void The_speed_booster_quadruples_Avalanches_pace()
     {
         Enter(GameMode.AVALANCHE);
         Player.UseSpeed();

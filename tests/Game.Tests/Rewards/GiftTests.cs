@@ -3,7 +3,7 @@ namespace Emberhop.Game.Tests;
 public sealed class GiftTests : RewardsTest
 {
     [Fact]
-    public void AWeekPaysEachGiftOnceAndThenBeginsAgain()
+    public void A_week_pays_each_gift_once_and_then_begins_again()
     {
         Arrive();
         for (int day = 1; day <= 7; day++) ClaimAndSleep(day);
@@ -16,7 +16,7 @@ public sealed class GiftTests : RewardsTest
     }
 
     [Fact]
-    public void OneMoreDayIsHadForAnAdEachDay()
+    public void One_more_day_is_had_for_an_ad_each_day()
     {
         Arrive();
         Press("HomeManager.dailyBtn");
@@ -35,7 +35,7 @@ public sealed class GiftTests : RewardsTest
     }
 
     [Fact]
-    public void ANewWeekWaitsForMidnight()
+    public void A_new_week_waits_for_midnight()
     {
         Play("store DayClaimed 5");
         Arrive();

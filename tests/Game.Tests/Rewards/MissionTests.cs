@@ -12,7 +12,7 @@ public sealed class MissionTests : RewardsTest
     [Theory]
     [InlineData("_ClaimBtn", 300)]
     [InlineData("_ClanimBtnAd", 600)]
-    public void AMissionPaysOnlyWhenCompletedAndOnlyOnce(string button, int pay)
+    public void A_mission_pays_only_when_completed_and_only_once(string button, int pay)
     {
         Arrive();
         Advance(EventName.UpdateMission2, 9);
@@ -41,7 +41,7 @@ public sealed class MissionTests : RewardsTest
     [InlineData(-48, 2)]
     [InlineData(23, 2)]
     [InlineData(24.1, 0)]
-    public void OnlyTheDailyListStartsOverAfterADay(double hours, int progress)
+    public void Only_the_daily_list_starts_over_after_a_day(double hours, int progress)
     {
         Arrive();
         Advance(EventName.UpdateMission2, 2);
@@ -56,7 +56,7 @@ public sealed class MissionTests : RewardsTest
     [InlineData("null", 7)]
     [InlineData("[null]", 7)]
     [InlineData("""[{"MissionString":"Hit the target","MaxProgress":0}]""", 1)]
-    public void ADamagedOrShortListStillShows(string stored, int rows)
+    public void A_damaged_or_short_list_still_shows(string stored, int rows)
     {
         Driver.SetStored("SavedMissions", new(Text: stored));
         Arrive();
@@ -66,7 +66,7 @@ public sealed class MissionTests : RewardsTest
     }
 
     [Fact]
-    public void TheEventsMissionsAreClaimedByKeysAndGiveItsSkin()
+    public void The_events_missions_are_claimed_by_keys_and_give_its_skin()
     {
         Arrive();
         Advance(EventName.UpdateMissionEvent1, 5);
@@ -80,7 +80,7 @@ public sealed class MissionTests : RewardsTest
     [Theory]
     [InlineData("2026-10-14T12:30:30", "02d 02h 30m")]
     [InlineData("soon", "18d 13h 59m")]
-    public void TheEventCountsDownToTheRemoteDateOrElseTheEndOfTheMonth(string remote, string left)
+    public void The_event_counts_down_to_the_remote_date_or_else_the_end_of_the_month(string remote, string left)
     {
         Serve("EndHalloweenEvent", remote);
         Arrive();
@@ -96,7 +96,7 @@ public sealed class MissionTests : RewardsTest
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void PlayingTheEventForAnAdUnlocksIt(bool takesAnAd)
+    public void Playing_the_event_for_an_ad_unlocks_it(bool takesAnAd)
     {
         Serve("ModeAvalancheAd", $"{takesAnAd}");
         Arrive();

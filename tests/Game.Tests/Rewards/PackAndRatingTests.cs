@@ -10,7 +10,7 @@ public sealed class PackAndRatingTests : RewardsTest
     [InlineData("Pack1Btn", "btn_pack_booster", 6, "Booster Pack", "BOOSTER_PACK")]
     [InlineData("Pack2btn", "btn_pack_character", 1, "Character Pack", "SkinUnlock18")]
     [InlineData("Pack3btn", "btn_pack_premium", 1, "Premium Pack", "SkinUnlock17", "PetUnlock6", "WeaponUnLock3")]
-    public void APackIsClaimedOnceAndTheCameraTurnsBack(string button, string logged, int boosters, params string[] keys)
+    public void A_pack_is_claimed_once_and_the_camera_turns_back(string button, string logged, int boosters, params string[] keys)
     {
         Arrive();
         var camera = Scenes.FindAll<HomeManager>().Single().mainCamera.Transform;
@@ -33,7 +33,7 @@ public sealed class PackAndRatingTests : RewardsTest
     }
 
     [Fact]
-    public void EveryThirdArrivalOffersAPackThatHasSomethingNew()
+    public void Every_third_arrival_offers_a_pack_that_has_something_new()
     {
         Play("store \"Premium Pack\" 1\nstore SkinUnlock6 1\nstore SkinUnlock11 1\nstore SkinUnlock18 1");
         Arrive();
@@ -48,7 +48,7 @@ public sealed class PackAndRatingTests : RewardsTest
     [Theory]
     [InlineData(3, false)]
     [InlineData(4, true)]
-    public void RatingComesOnceAndBeforeAPackThatIsDue(int stars, bool isReviewed)
+    public void Rating_comes_once_and_before_a_pack_that_is_due(int stars, bool isReviewed)
     {
         Arrive();
         ReloadHome();

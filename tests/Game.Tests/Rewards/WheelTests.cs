@@ -5,7 +5,7 @@ public sealed class WheelTests : RewardsTest
     static LuckyWheel Wheel => Scenes.FindAll<LuckyWheel>().Single();
 
     [Fact]
-    public void SpinsAreHadForFreeForRisingPricesAndForAnAd()
+    public void Spins_are_had_for_free_for_rising_prices_and_for_an_ad()
     {
         OpenWheel();
         Rig(piece: 7);
@@ -24,7 +24,7 @@ public sealed class WheelTests : RewardsTest
     }
 
     [Fact]
-    public void ThePointerStopsOnWhatIsPaid()
+    public void The_pointer_stops_on_what_is_paid()
     {
         OpenWheel();
         for (int piece = 0; piece < Wheel.wheelPieces.Length; piece++)
@@ -41,7 +41,7 @@ public sealed class WheelTests : RewardsTest
     [Theory]
     [InlineData("SkinUnlock12", 0, 500, 2, "jetpack")]
     [InlineData("PetUnlock5", 4, 1500, 1, "coin-pile")]
-    public void AnOwnedPrizeGivesWay(string key, int piece, int coins, int jetpacks, string picture)
+    public void An_owned_prize_gives_way(string key, int piece, int coins, int jetpacks, string picture)
     {
         Play($"store {key} 1");
         OpenWheel();
@@ -55,7 +55,7 @@ public sealed class WheelTests : RewardsTest
     [InlineData("hold Escape 0.1")]
     [InlineData("start LAVA 1")]
     [InlineData("quit\nlaunch")]
-    public void ASpinThatIsLeftPaysExactlyOnce(string leaving)
+    public void A_spin_that_is_left_pays_exactly_once(string leaving)
     {
         OpenWheel();
         Rig(piece: 3);
@@ -67,7 +67,7 @@ public sealed class WheelTests : RewardsTest
     }
 
     [Fact]
-    public void ASpinThatACrashCutShortPaysAtTheNextLaunch()
+    public void A_spin_that_a_crash_cut_short_pays_at_the_next_launch()
     {
         Play("store SpinOwedPiece 3");
         Arrive();

@@ -13,7 +13,7 @@ public sealed class ShopTests : RewardsTest
     static CharacterControl Player => GameManager.Instance.Player!.Get<CharacterControl>();
 
     [Fact]
-    public void ABoughtSkinIsWornAtHomeAndInAMatchAfterARestart()
+    public void A_bought_skin_is_worn_at_home_and_in_a_match_after_a_restart()
     {
         OpenShop(coins: 1000);
         Buy(Skin, 1);
@@ -28,7 +28,7 @@ public sealed class ShopTests : RewardsTest
     }
 
     [Fact]
-    public void APetIsUnlockedByAdsAcrossARestartAndThenFollowsThePlayer()
+    public void A_pet_is_unlocked_by_ads_across_a_restart_and_then_follows_the_player()
     {
         OpenShop();
         Pick(Pet, 4);
@@ -51,7 +51,7 @@ public sealed class ShopTests : RewardsTest
     }
 
     [Fact]
-    public void ABoughtWeaponIsSwungInAMatch()
+    public void A_bought_weapon_is_swung_in_a_match()
     {
         OpenShop(coins: 2000);
         Buy(Weapon, 1);
@@ -63,7 +63,7 @@ public sealed class ShopTests : RewardsTest
     }
 
     [Fact]
-    public void TheButtonsAlwaysBelongToTheItemShown()
+    public void The_buttons_always_belong_to_the_item_shown()
     {
         Play("store SkinUnlock19 1");
         OpenShop(coins: 1200);
@@ -90,7 +90,7 @@ public sealed class ShopTests : RewardsTest
     [InlineData(1, true, 200)]
     [InlineData(3, false, 1200)]
     [InlineData(12, false, 1200)]
-    public void ConfirmingTwiceChargesOnceAndOnlyForWhatCanBeBought(int id, bool isBought, int coinsLeft)
+    public void Confirming_twice_charges_once_and_only_for_what_can_be_bought(int id, bool isBought, int coinsLeft)
     {
         OpenShop(coins: 1200);
         int unlocks = Raised(EventName.EVENT_UNLOCK_SKIN);
@@ -99,7 +99,7 @@ public sealed class ShopTests : RewardsTest
     }
 
     [Fact]
-    public void AdProgressAboveTheTotalStillUnlocks()
+    public void Ad_progress_above_the_total_still_unlocks()
     {
         Play("store AdRequireSkin2 7");
         OpenShop();
@@ -108,7 +108,7 @@ public sealed class ShopTests : RewardsTest
     }
 
     [Fact]
-    public void PreviewsFollowTheShopAndGoBackToWhatIsEquipped()
+    public void Previews_follow_the_shop_and_go_back_to_what_is_equipped()
     {
         OpenShop();
         var pet = Scenes.Find<ShopPet>()!;
@@ -127,7 +127,7 @@ public sealed class ShopTests : RewardsTest
     }
 
     [Fact]
-    public void APrizeWonAfterTheFirstVisitIsOwnedAtTheNext()
+    public void A_prize_won_after_the_first_visit_is_owned_at_the_next()
     {
         OpenShop();
         PressKey(Key.Escape);
@@ -139,7 +139,7 @@ public sealed class ShopTests : RewardsTest
     }
 
     [Fact]
-    public void AnItemOfAnotherTabIsBoughtAndEquippedWithKeysAlone()
+    public void An_item_of_another_tab_is_bought_and_equipped_with_keys_alone()
     {
         OpenShop(coins: 1200);
         foreach (var key in (Key[])[Key.Up, Key.Up, Key.Up, Key.Enter]) PressKey(key);
