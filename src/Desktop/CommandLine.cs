@@ -69,7 +69,8 @@ public static class CommandLine
     static (int, int)? ParseSize(ArgumentResult given)
     {
         string text = given.Tokens[0].Value;
-        if (text.Split('x', 'X') is [var first, var second] && Side(first) is { } width && Side(second) is { } height) return (width, height);
+        if (text.Split('x', 'X') is [var first, var second] && Side(first) is { } width && Side(second) is { } height)
+            return (width, height);
         given.AddError($"Option '--size' takes WxH, each from {SmallestSide} to {LargestSide}, not '{text}'.");
         return null;
     }

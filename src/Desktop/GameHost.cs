@@ -65,7 +65,8 @@ sealed class GameHost : IDisposable
         }
     }
 
-    PosixSignalRegistration StopOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, context => signalled = context.Cancel = true);
+    PosixSignalRegistration StopOn(PosixSignal signal) =>
+        PosixSignalRegistration.Create(signal, context => signalled = context.Cancel = true);
 
     static void ReportErrors(LogEntry entry)
     {

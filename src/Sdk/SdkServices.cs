@@ -6,7 +6,8 @@ public static class SdkServices
     public static void AddTo(GameObject scene)
     {
         Component[] services =
-            [new EngineMainThread(), new FireBaseBridge(), new UpdateManager(), new TrackingDefault(), new AppFlyerBridge(), new AdBridge()];
+            [new EngineMainThread(), new FireBaseBridge(), new UpdateManager(), new TrackingDefault(),
+                new AppFlyerBridge(), new AdBridge()];
         foreach (var service in services) scene.Child(service.GetType().Name).Add(service);
     }
 }

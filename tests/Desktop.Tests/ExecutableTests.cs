@@ -95,7 +95,8 @@ public sealed class ExecutableTests : IDisposable
         using var game = new RunningGame(Usual, ("SDL_VIDEO_DRIVER", null), ("DISPLAY", display.Name));
         game.WaitUntil(() => File.Exists(folder["lock"]) && display.Xdotool("search --onlyvisible --name Emberhop") != "");
 
-        display.Xdotool("search --name Emberhop windowfocus windowsize --sync 700 300 mousemove --window %1 350 150 click 1 key space sleep 1");
+        display.Xdotool(
+            "search --name Emberhop windowfocus windowsize --sync 700 300 mousemove --window %1 350 150 click 1 key space sleep 1");
         Assert.Contains("700x300", display.Xdotool("search --name Emberhop getwindowgeometry"));
 
         game.Signal("TERM");

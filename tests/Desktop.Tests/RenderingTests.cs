@@ -65,7 +65,8 @@ public sealed class RenderingTests : WindowTest
         foreach (var shader in new[] { Shader.Standard, Shader.Triplanar })
         {
             block.Material = new() { Shader = shader, Color = blue, Blend = Blend.Alpha, Fresnel = true, TwoSided = true, Gloss = 0 };
-            for (int property = TextureProperty.Main; property <= TextureProperty.Normal; property++) block.Material[property] = new(texture);
+            for (int property = TextureProperty.Main; property <= TextureProperty.Normal; property++)
+                block.Material[property] = new(texture);
 
             Assert.True(Seen(new(0, 0, 3)) is { R: < 0.1f, B: > 0.9f }, shader.Name);
         }

@@ -50,7 +50,8 @@ public sealed class WindowEventTests : WindowTest
 
     [Fact]
     public void A_dense_display_scales_the_pointer() =>
-        Assert.Equal(new Vector2(20, Height - 60), new InputTranslator().Translate(Click(SDL_EVENT_MOUSE_BUTTON_DOWN, 10, 30), 2)?.Position);
+        Assert.Equal(
+            new Vector2(20, Height - 60), new InputTranslator().Translate(Click(SDL_EVENT_MOUSE_BUTTON_DOWN, 10, 30), 2)?.Position);
 
     static SDL_Event Plain(SDL_EventType type) => new() { type = (uint)type };
 

@@ -16,7 +16,8 @@ public class DispatcherTests : EngineTest
     {
         var dispatcher = EngineMainThread.wkr;
         List<(int Batch, int Thread)> ran = [];
-        Parallel.For(0, 50, batch => dispatcher.AddJob([.. Enumerable.Repeat<Action>(() => ran.Add((batch, Environment.CurrentManagedThreadId)), 3)]));
+        Parallel.For(0, 50, batch =>
+            dispatcher.AddJob([.. Enumerable.Repeat<Action>(() => ran.Add((batch, Environment.CurrentManagedThreadId)), 3)]));
         Time.Scale = timeScale;
 
         Tick(5);

@@ -92,7 +92,8 @@ public class FrontDoorTests : SdkTest
 
     [Fact]
     public void An_index_beyond_the_list_throws() =>
-        Assert.StartsWith("your Inter only has 2 IDs!", Assert.Throws<IndexOutOfRangeException>(() => Ads.ShowAd(Inter, 3, Record)).Message);
+        Assert.StartsWith(
+            "your Inter only has 2 IDs!", Assert.Throws<IndexOutOfRangeException>(() => Ads.ShowAd(Inter, 3, Record)).Message);
 
     [Fact]
     public void An_ad_still_on_screen_ten_seconds_after_the_last_return_is_interrupted_and_reloaded()

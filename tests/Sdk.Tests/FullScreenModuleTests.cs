@@ -14,7 +14,8 @@ public class FullScreenModuleTests : ModuleTest
     [InlineData(Reward, Max, 5.1, "Open Closed Watched", "OnClosed OnRewarded", 0.0185)]
     [InlineData(Reward, Admob, 4.8, "Open Closed", "OnClosed", 0.0185)]
     [InlineData(Reward, Max, 4.8, "Open Closed", "OnClosed", 0.0185)]
-    public void A_show_reports_pays_and_reloads(AD_TYPE format, AD_NETWORK network, double seconds, string states, string lastEvents, double revenue)
+    public void A_show_reports_pays_and_reloads(
+        AD_TYPE format, AD_NETWORK network, double seconds, string states, string lastEvents, double revenue)
     {
         Start(format, network);
         ShowAndClose(format, seconds);
@@ -25,7 +26,8 @@ public class FullScreenModuleTests : ModuleTest
         Assert.Null(Ads.IsAnyUnitShowing(format));
     }
 
-    public static TheoryData<AD_TYPE, AD_NETWORK> Modules => new() { { Aoa, Admob }, { Aoa, Max }, { Inter, Admob }, { Inter, Max }, { Reward, Admob }, { Reward, Max } };
+    public static TheoryData<AD_TYPE, AD_NETWORK> Modules =>
+        new() { { Aoa, Admob }, { Aoa, Max }, { Inter, Admob }, { Inter, Max }, { Reward, Admob }, { Reward, Max } };
 
     [Theory]
     [MemberData(nameof(Modules))]

@@ -34,7 +34,15 @@ public abstract class ModuleTest : SdkTest
     {
         var frame = root.AddCanvas("Ad").AddImage(Color.White, Place.Fill);
         var (label, close) = (frame.AddLabel("", 30, Place.Fill), frame.AddButton("Close", Place.Fill));
-        root.Add(new AdCard { Frame = frame, Ground = frame, Icon = frame, Headline = label, Link = frame.AddButton("Link", Place.Fill), Close = close });
+        root.Add(new AdCard
+        {
+            Frame = frame,
+            Ground = frame,
+            Icon = frame,
+            Headline = label,
+            Link = frame.AddButton("Link", Place.Fill),
+            Close = close,
+        });
         if (root.Name != AdCard.FullScreen) return;
         root.Add(new FullScreenAdView
         {

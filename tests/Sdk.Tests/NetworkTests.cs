@@ -28,7 +28,8 @@ public class NetworkTests : SdkTest
         StartSdk();
         Assert.IsType<AdUnitModuleCollapse_Base>(Assert.Single(Ads.GetModule(Base).AdUnitModule.Values));
         Assert.Equal(
-            ["CollapseModule---0", "Unit Collapse not implement yet! Consider create class Oxlo.AdUnitModuleCollapse_Max"], TakeLog(LogLevel.Error));
+            ["CollapseModule---0", "Unit Collapse not implement yet! Consider create class Oxlo.AdUnitModuleCollapse_Max"],
+            TakeLog(LogLevel.Error));
     }
 
     [Theory]
@@ -73,10 +74,12 @@ public class NetworkTests : SdkTest
         Sent.Clear();
         Ads.GetModule(Max).EventCallback(AD_TYPE.Inter, AdUnitEvent.OnPaid, ["unit", new AdInfo("unit", "INTER", "House", 0.0123), "Win"]);
         Pass(1);
-        Assert.Equal("ad_format=INTER ad_platform=AppLovin ad_source=House ad_unit_name=unit currency=USD value=0.0123", SentAs("ad_impression"));
+        Assert.Equal(
+            "ad_format=INTER ad_platform=AppLovin ad_source=House ad_unit_name=unit currency=USD value=0.0123", SentAs("ad_impression"));
 
         App.Quit();
-        var revenue = File.ReadLines(folder[AnalyticsFile.Name]).Select(line => System.Text.Json.Nodes.JsonNode.Parse(line)!["parameters"]!["revenue"]);
+        var revenue = File.ReadLines(folder[AnalyticsFile.Name])
+            .Select(line => System.Text.Json.Nodes.JsonNode.Parse(line)!["parameters"]!["revenue"]);
         Assert.Equal([0.012345, 0.0123], revenue.Where(amount => amount is not null).Select(amount => (double)amount!));
         Assert.Empty(TakeLog(LogLevel.Error));
     }

@@ -16,7 +16,8 @@ public class RemoteTests : SdkTest
     public void Booleans_have_many_spellings(string text, bool? expected)
     {
         var value = new ZorvicConfigValue(text);
-        if (expected is null) Assert.Equal("ConfigValue '2' is not a boolean value", Assert.Throws<FormatException>(() => value.BooleanValue).Message);
+        if (expected is null)
+            Assert.Equal("ConfigValue '2' is not a boolean value", Assert.Throws<FormatException>(() => value.BooleanValue).Message);
         else Assert.Equal(expected, value.BooleanValue);
     }
 

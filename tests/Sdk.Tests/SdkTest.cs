@@ -32,7 +32,14 @@ public abstract class SdkTest : EngineTest
         AnalyticsService.Received += Sent.Add;
         Config = new() { AmazonAppID = "app" };
         Assets.Register(Oxlo_Data.AssetName, () => Config);
-        foreach (string name in new[] { FakeTemplate.Aoa, FakeTemplate.Banner, FakeTemplate.Interstitial, FakeTemplate.Mrecs, FakeTemplate.Rewarded })
+        foreach (string name in new[]
+        {
+            FakeTemplate.Aoa,
+            FakeTemplate.Banner,
+            FakeTemplate.Interstitial,
+            FakeTemplate.Mrecs,
+            FakeTemplate.Rewarded,
+        })
         {
             AddTemplate(name, BareView);
         }

@@ -74,7 +74,8 @@ public class UtilityTests : EngineTest
         using var reader = new StreamReader(client.GetStream());
         string request = "";
         while (!request.EndsWith(requestEnd) && reader.Read() is >= 0 and var next) request += (char)next;
-        client.GetStream().Write(Encoding.UTF8.GetBytes($"HTTP/1.1 {status} Status\r\nX-Access-Token: abc\r\nContent-Length: 3\r\n\r\n[1]"));
+        client.GetStream()
+            .Write(Encoding.UTF8.GetBytes($"HTTP/1.1 {status} Status\r\nX-Access-Token: abc\r\nContent-Length: 3\r\n\r\n[1]"));
         return request;
     }
 }

@@ -89,7 +89,8 @@ public class ViewModuleTests : ModuleTest
         var slot = Scene.AddCanvas("Canvas").AddRect("Slot", Place.Center(600, 300));
         Ads.ShowAd(slot.Transform, 1);
         var view = slot.FindInChildren<AdNativeObject_UI>()!;
-        Assert.Equal((new Vector2(600, 300), "Headline", false), (view.rectTransform.Size, view.headLine!.Text, view.price!.GameObject.IsActive));
+        Assert.Equal(
+            (new Vector2(600, 300), "Headline", false), (view.rectTransform.Size, view.headLine!.Text, view.price!.GameObject.IsActive));
 
         List<object?> units = [];
         Ads.AddCallback(Native, AdUnitEvent.OnClick, (_, data) => units.Add(data[1]));

@@ -5,5 +5,6 @@ readonly record struct Figure(string Name, double Measured, double Target, strin
 {
     public bool IsMet => Measured <= Target;
 
-    public string Row => FormattableString.Invariant($"| {Name} | {Measured:0.###} {Unit} | {Target:0.###} {Unit}{(IsMet ? "" : ", MISSED")} |");
+    public string Row =>
+        FormattableString.Invariant($"| {Name} | {Measured:0.###} {Unit} | {Target:0.###} {Unit}{(IsMet ? "" : ", MISSED")} |");
 }

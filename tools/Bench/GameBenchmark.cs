@@ -3,12 +3,17 @@ using Emberhop.Playtest;
 
 namespace Emberhop.Bench;
 
-/// <summary>The real game, played by the pilot at 1280×720: what a frame, a tick and a change of scene cost at home and in every mode.</summary>
+/// <summary>
+/// The real game, played by the pilot at 1280×720: what a frame, a tick and a change of scene cost at home and in every mode.
+/// </summary>
 sealed class GameBenchmark : Benchmark
 {
     const double SecondsPerMap = 9;
 
-    public static IReadOnlyList<GameMode> Modes { get; } = [GameMode.LAVA, GameMode.ROCK, GameMode.COLORRUN, GameMode.AVALANCHE, GameMode.DASH];
+    public static IReadOnlyList<GameMode> Modes { get; } =
+    [
+        GameMode.LAVA, GameMode.ROCK, GameMode.COLORRUN, GameMode.AVALANCHE, GameMode.DASH,
+    ];
 
     public override string Name => "game";
 

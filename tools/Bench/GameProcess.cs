@@ -6,7 +6,8 @@ namespace Emberhop.Bench;
 /// <summary>The real executable, off screen and silent. Disposing of it kills it without warning.</summary>
 sealed class GameProcess(string dataFolder) : IDisposable
 {
-    readonly Process process = Process.Start(new ProcessStartInfo("dotnet", [typeof(GameWindow).Assembly.Location, "--data-dir", dataFolder])
+    readonly Process process = Process.Start(new ProcessStartInfo(
+        "dotnet", [typeof(GameWindow).Assembly.Location, "--data-dir", dataFolder])
     {
         Environment = { ["SDL_VIDEO_DRIVER"] = "offscreen", ["SDL_AUDIO_DRIVER"] = "dummy" },
     })!;

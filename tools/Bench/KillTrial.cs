@@ -11,7 +11,8 @@ sealed class KillTrial : Benchmark
 
     public override IEnumerable<Figure> Run()
     {
-        var kills = Enumerable.Range(0, Folders).AsParallel().SelectMany(seed => InTemporaryFolder(folder => KillRepeatedly(folder, new(seed)))).ToList();
+        var kills = Enumerable.Range(0, Folders).AsParallel()
+            .SelectMany(seed => InTemporaryFolder(folder => KillRepeatedly(folder, new(seed)))).ToList();
         yield return new($"stores that did not load whole after {kills.Count} kills", kills.Count(kill => !kill.Loaded), 0, "");
         yield return new("oldest store at a kill", kills.Max(kill => kill.Age), 2, "s");
     }

@@ -26,7 +26,8 @@ sealed class LeakBenchmark : Benchmark
     {
         for (int match = from; match < to; match++)
         {
-            game.Run($"draw off\nstart {GameBenchmark.Modes[match % 5]} {match / 5 % 5 + 1}\npilot on\ntry until result within 60\ndraw on\nwait 0.1");
+            game.Run($"draw off\nstart {GameBenchmark.Modes[match % 5]} {match / 5 % 5 + 1}\n"
+                + "pilot on\ntry until result within 60\ndraw on\nwait 0.1");
         }
         Scenes.Load(SceneName.Home);
         game.Run("until scene Home\nwait 6");

@@ -24,11 +24,19 @@ sealed class MonkeyTrial : Benchmark
 
     static bool Survives(int seed, string? services)
     {
-        string[] args = [typeof(Driver).Assembly.Location, "-", "--seed", $"{seed}", .. services is null ? [] : (string[])["--services", services]];
-        using var run = Process.Start(new ProcessStartInfo("dotnet", args) { RedirectStandardInput = true, RedirectStandardOutput = true })!;
+        string[] args =
+        [
+            typeof(Driver).Assembly.Location, "-", "--seed", $"{seed}", .. services is null ? [] : (string[])["--services", services],
+        ];
+        using var run = Process.Start(new ProcessStartInfo("dotnet", args)
+        {
+            RedirectStandardInput = true,
+            RedirectStandardOutput = true,
+        })!;
         run.StandardInput.Write("launch\nmonkey 1200");
         run.StandardInput.Close();
-        string? fault = run.StandardOutput.ReadToEnd().Split('\n').FirstOrDefault(line => line.Contains("\"kind\":\"exception\"") || line.Contains("\"kind\":\"failed\""));
+        string? fault = run.StandardOutput.ReadToEnd().Split('\n')
+            .FirstOrDefault(line => line.Contains("\"kind\":\"exception\"") || line.Contains("\"kind\":\"failed\""));
         run.WaitForExit();
         if (run.ExitCode != 0) Console.Error.WriteLine($"{string.Join(' ', args[2..])}: {fault}");
         return run.ExitCode == 0;

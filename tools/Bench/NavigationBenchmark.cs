@@ -54,7 +54,8 @@ sealed class NavigationBenchmark : Benchmark
     static void Slope(GameObject map)
     {
         var slope = Block(map, default, new(20, 1, 200), new(-12, 0, 0));
-        for (int i = 0; i < 60; i++) Block(map, slope.ToWorld(new(Chance.Range(-9f, 9f), 2, i * 3.2f - 95)), new(2, 3, 2), new(0, i * 37, 0));
+        for (int i = 0; i < 60; i++)
+            Block(map, slope.ToWorld(new(Chance.Range(-9f, 9f), 2, i * 3.2f - 95)), new(2, 3, 2), new(0, i * 37, 0));
     }
 
     static void Tiles(GameObject map)

@@ -40,10 +40,12 @@ sealed class PhysicsBenchmark : Benchmark
 
     static Vector3 Spot(int index, float radius) => Quaternion.Euler(0, index * 137.5f, 0).Rotate(new(radius + index % 3, 2, 0));
 
-    static Collider ShapeOf(int index) => (index % 3) switch { 0 => new SphereCollider(), 1 => new CapsuleCollider(), _ => new BoxCollider() };
+    static Collider ShapeOf(int index) =>
+        (index % 3) switch { 0 => new SphereCollider(), 1 => new CapsuleCollider(), _ => new BoxCollider() };
 
     /// <summary>Round the middle of the floor, and back toward a circle of radius 7.</summary>
-    static Vector3 Course(Vector3 at) => (Vector3.Cross(Vector3.Up, at).Normalized + at.Flat.Normalized * (7 - at.Flat.Length()) / 4).Normalized;
+    static Vector3 Course(Vector3 at) =>
+        (Vector3.Cross(Vector3.Up, at).Normalized + at.Flat.Normalized * (7 - at.Flat.Length()) / 4).Normalized;
 
     sealed class Runner : Component
     {

@@ -7,7 +7,8 @@ sealed class StartBenchmark : Benchmark
     public override string Name => "start";
 
     public override IEnumerable<Figure> Run() =>
-        [new("process start to first picture, median of 5", Enumerable.Range(0, 5).Select(_ => SecondsToStart()).Order().ElementAt(2), 1.5, "s")];
+        [new("process start to first picture, median of 5",
+            Enumerable.Range(0, 5).Select(_ => SecondsToStart()).Order().ElementAt(2), 1.5, "s")];
 
     static double SecondsToStart() => InTemporaryFolder(folder =>
     {

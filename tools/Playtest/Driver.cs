@@ -89,7 +89,8 @@ public sealed partial class Driver(DriverOptions options, Action<Line> report) :
         RequireRunning();
         for (int left = Time.TicksIn(within); !condition(); left--)
         {
-            if (left == 0) throw new PlaytestFailure(FormattableString.Invariant($"Still waiting after {within} s, in the scene {Scenes.Current}."));
+            if (left == 0)
+                throw new PlaytestFailure(FormattableString.Invariant($"Still waiting after {within} s, in the scene {Scenes.Current}."));
             Tick();
         }
     }
@@ -207,7 +208,8 @@ public sealed partial class Driver(DriverOptions options, Action<Line> report) :
     void OnEvent(string name)
     {
         timesRaised[name] = timesRaised.GetValueOrDefault(name) + 1;
-        if (name is EventName.EVENT_WIN_GAME or EventName.EVENT_LOSE_GAME or EventName.RESUME_MODE) matchDecided = name != EventName.RESUME_MODE;
+        if (name is EventName.EVENT_WIN_GAME or EventName.EVENT_LOSE_GAME or EventName.RESUME_MODE)
+            matchDecided = name != EventName.RESUME_MODE;
         if (name is not (EventName.EVENT_SHOW_NO_INTERNET or EventName.USE_SPEED_ITEM)) Report("event", name);
     }
 

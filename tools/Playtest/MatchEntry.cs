@@ -15,7 +15,8 @@ static class MatchEntry
             GameMode.AVALANCHE => (SceneName.Avalanche, "AvalancheLevel"),
             _ => (SceneName.Map, null),
         };
-        if (number < 1 || (levelKey is null && number > data.TotalMap())) throw new PlaytestFailure($"{mode} has no map or level {number}.");
+        if (number < 1 || (levelKey is null && number > data.TotalMap()))
+            throw new PlaytestFailure($"{mode} has no map or level {number}.");
 
         data.currentMapID = levelKey is null ? number : 1;
         if (levelKey is not null) Store.SetInt(levelKey, number);

@@ -12,7 +12,11 @@ static class Program
         var defaults = new DriverOptions();
         Argument<string> script = new("SCRIPT") { Description = "A file of commands, or - for standard input" };
         Option<int> seed = new("--seed") { Description = "The seed of chance", HelpName = "N", DefaultValueFactory = _ => defaults.Seed };
-        Option<DateTime> now = new("--now") { Description = "The local date and time to begin at", DefaultValueFactory = _ => defaults.Now };
+        Option<DateTime> now = new("--now")
+        {
+            Description = "The local date and time to begin at",
+            DefaultValueFactory = _ => defaults.Now,
+        };
         Option<string> dataFolder = new("--data-dir") { Description = "The data folder [default: a temporary one]", HelpName = "DIR" };
         Option<bool> dev = new("--dev") { Description = "Shows the developer tools" };
         Option<bool> window = new("--window") { Description = "Draws every tick" };

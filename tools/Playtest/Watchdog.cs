@@ -22,7 +22,10 @@ sealed class Watchdog
     static void CheckProfile(UserData profile)
     {
         var fresh = new UserData();
-        int[] amounts = [profile.coin, profile.currentFlyAmount, profile.currentHammerAmount, profile.currentShieldAmount, profile.currentSpeedAmount];
+        int[] amounts =
+        [
+            profile.coin, profile.currentFlyAmount, profile.currentHammerAmount, profile.currentShieldAmount, profile.currentSpeedAmount,
+        ];
         bool sound = amounts.Min() >= 0
             && MayWear(PlayerPrefsKey.SKIN_UNLOCK, profile.currentSelectId, fresh.currentSelectId)
             && MayWear(PlayerPrefsKey.PET_UNLOCK, profile.currentPetSelectId, fresh.currentPetSelectId)

@@ -14,7 +14,8 @@ static class AdSlots
         var aside = new Vector3(slideTo, content.AnchoredPosition.Y, 0);
         var shower = root.Add(new MrecShower { content = content, positionShow = aside, mrecType = mrec });
         var (card, view, close) = AddCard(root, Place.Right(450, 560).At(-24, 0));
-        if (mrec is not (MrecType.WinPopup or MrecType.LosePopup or MrecType.ResumeWinPopup or MrecType.ResumeLosePopup)) card.Add(new MakingRoom(content, aside));
+        if (mrec is not (MrecType.WinPopup or MrecType.LosePopup or MrecType.ResumeWinPopup or MrecType.ResumeLosePopup))
+            card.Add(new MakingRoom(content, aside));
         return root.Add(new NativeCollapseOnEnable
         {
             nativeParent = view,

@@ -24,13 +24,24 @@ static class HouseAdViews
 
         var footer = frame.AddImage(Palette.Ink.WithAlpha(0.55f), Place.BottomBand(170));
         var countdown = footer.AddProgressBar(Tone.Gold, Place.Center(900, 76));
-        root.Add(new AdCard { Frame = frame, Ground = ground, Icon = icon, Headline = headline, Body = body, Link = link, CallToAction = link.Caption });
+        root.Add(new AdCard
+        {
+            Frame = frame,
+            Ground = ground,
+            Icon = icon,
+            Headline = headline,
+            Body = body,
+            Link = link,
+            CallToAction = link.Caption,
+        });
         root.Add(new FullScreenAdView
         {
             Countdown = countdown,
             Status = countdown.AddLabel("", 42, Place.Fill),
-            Continue = footer.AddButton("Continue", Tone.Green, Place.Center(460, 124), Icons.Check).WithKey(Key.Enter).WithKeyCap("Enter").Shining(),
-            Close = frame.AddRoundButton(Icons.Close, Tone.Red, Place.TopRight(112, 112).At(-40, -36)).WithKey(Key.Escape).WithKeyCap("Esc"),
+            Continue = footer.AddButton("Continue", Tone.Green, Place.Center(460, 124), Icons.Check).WithKey(Key.Enter)
+                .WithKeyCap("Enter").Shining(),
+            Close = frame.AddRoundButton(Icons.Close, Tone.Red, Place.TopRight(112, 112).At(-40, -36))
+                .WithKey(Key.Escape).WithKeyCap("Esc"),
         });
     }
 

@@ -28,7 +28,8 @@ static class Artwork
     public static Sprite Picture(string name)
     {
         var file = Load(name);
-        var viewBox = Array.ConvertAll(file.Attribute("viewBox")!.Value.Split(' '), part => float.Parse(part, CultureInfo.InvariantCulture));
+        var viewBox = Array.ConvertAll(
+            file.Attribute("viewBox")!.Value.Split(' '), part => float.Parse(part, CultureInfo.InvariantCulture));
         return new SvgSprite(name, viewBox[2], viewBox[3], GradientsOf(file) + string.Concat(file.Elements()));
     }
 

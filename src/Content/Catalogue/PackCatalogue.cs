@@ -32,7 +32,8 @@ public static class PackCatalogue
     static Sprite PremiumPicture => field ??= GroupPicture(Rewardpack.PremiumPack, group =>
     {
         Posed(group, Cosmo, 0, "Dance");
-        Weapons.Model(PremiumWeapon).Spawn(new(-1.3f, 0.4f, 0), Quaternion.Euler(new Vector3(0, 0, 24)), group).Transform.LocalScale = new(1.3f);
+        Weapons.Model(PremiumWeapon)
+            .Spawn(new(-1.3f, 0.4f, 0), Quaternion.Euler(new Vector3(0, 0, 24)), group).Transform.LocalScale = new(1.3f);
         Pets.Model(Gizmo).Spawn(new(1.6f, 1.1f, 0), Quaternion.Euler(new Vector3(0, -18, 0)), group).Transform.LocalScale = new(1.8f);
     });
 
@@ -49,7 +50,8 @@ public static class PackCatalogue
 
     static PackItem Pet(int id) => new(PrizeCatalogue.PetIcon(id), Pets.Model(id).Name, PlayerPrefsKey.PET_UNLOCK + id);
 
-    static PackItem Weapon(int id) => new(DataManager.Instance.GetWeapon(id)!.Icon, Weapons.Model(id).Name, PlayerPrefsKey.WEAPON_UNLOCK + id);
+    static PackItem Weapon(int id) =>
+        new(DataManager.Instance.GetWeapon(id)!.Icon, Weapons.Model(id).Name, PlayerPrefsKey.WEAPON_UNLOCK + id);
 
     static ModelSprite GroupPicture(string name, Action<GameObject> arrange) =>
         new(name, new(760, 400), new Template(name, arrange)) { Angles = new(6, 180, 0), FieldOfView = 18, Fill = 0.96f };

@@ -1,6 +1,8 @@
 namespace Emberhop.Content;
 
-/// <summary>Shuts the eyes for a moment every <paramref name="interval"/> seconds, and hides them while it or a clip has them shut.</summary>
+/// <summary>
+/// Shuts the eyes for a moment every <paramref name="interval"/> seconds, and hides them while it or a clip has them shut.
+/// </summary>
 sealed class Blinking(Renderer eyes, float interval) : Component
 {
     const float Seconds = 0.18f, Shut = 0.25f;

@@ -19,7 +19,8 @@ public static class BotModels
         Bot(0xF2F0FA, (c, _) => c.BobbleHat(0xF5484F, White)),
         Bot(0x5468F0, (c, _) => Cap(c, 0xFFD43B)),
         Bot(0xE75CE0, (c, _) => c.Crest.Bow((0xFFC629, 0xFFE98A)).Scaled(1.7f).Turned(0, 0, -14).At(0.1f, 0.5f, 0)),
-        Bot(0xB57A4E, (c, suit) => c.Crest.Ellipsoid(0.1f, 0.27f, 0.17f, suit.Darker(0.4f)).Turned(0, 0, 20).At(0.53f, 0.08f, 0).Mirrored()),
+        Bot(0xB57A4E, (c, suit) =>
+            c.Crest.Ellipsoid(0.1f, 0.27f, 0.17f, suit.Darker(0.4f)).Turned(0, 0, 20).At(0.53f, 0.08f, 0).Mirrored()),
         Bot(0x9AA6C0, (c, suit) => c.RoundEars(suit, Pink, radius: 0.23f)),
         Bot(0x6FE3F5, (c, _) => Headphones(c, 0xFF4F8B)),
         Bot(0x2FA35A, (c, _) => c.Antenna(0x1E7540, 0xC8FF5C, lean: 0.3f).Mirrored()),

@@ -26,7 +26,8 @@ sealed class CharacterModel
         Vector3 shoulder = Figure.Shoulder - Figure.Hips, thigh = Figure.Thigh - Figure.Hips, sole = new(0, Figure.Thigh.Y, 0);
         GameObject stance = root.Child("Stance"), hips = stance.Child("Hips", Figure.Hips);
         GameObject torso = Joint(hips, "Torso", default, body, Figure.Hips);
-        GameObject neck = torso.Child("Neck", Figure.Neck - Figure.Hips), skull = Joint(neck, "Skull", Figure.HeadCenter - Figure.Neck, head);
+        GameObject neck = torso.Child("Neck", Figure.Neck - Figure.Hips),
+            skull = Joint(neck, "Skull", Figure.HeadCenter - Figure.Neck, head);
         GameObject lids = skull.Child("Lids", eyesAt), lips = Joint(skull, "Mouth", mouthAt.Position, mouth, shadow: false);
         GameObject weaponArm = Joint(torso, "RightArm", shoulder, rightArm);
         GameObject pupils = Joint(lids, "Eyes", default, eyes, eyesAt, shadow: false);

@@ -6,7 +6,8 @@ static class EffectLayers
     public static Color[] Hues(params uint[] colors) => Array.ConvertAll(colors, Color.Hex);
 
     /// <summary>Solid clouds that shoot out, hang, rise a little and shrink away.</summary>
-    public static ParticleSystem Clouds(int count, Color[] colors, float size, float speed, float life, Emitter emitter, Color? endColor = null) =>
+    public static ParticleSystem Clouds(
+        int count, Color[] colors, float size, float speed, float life, Emitter emitter, Color? endColor = null) =>
         new()
         {
             Burst = count,

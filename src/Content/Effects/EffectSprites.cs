@@ -4,7 +4,8 @@ namespace Emberhop.Content;
 static class EffectSprites
 {
     public static Sprite Star { get; } = new SvgSprite("fx-star", 96, 96, """
-        <path d="M48 9 60 34 87 38 67 57 72 84 48 71 24 84 29 57 9 38 36 34Z" fill="#ffd92e" stroke="#e8701a" stroke-width="7" stroke-linejoin="round"/>
+        <path d="M48 9 60 34 87 38 67 57 72 84 48 71 24 84 29 57 9 38 36 34Z"
+              fill="#ffd92e" stroke="#e8701a" stroke-width="7" stroke-linejoin="round"/>
         <path d="M47 24 41 39 27 42" fill="none" stroke="#fffbe0" stroke-width="5" stroke-linecap="round" stroke-linejoin="round"/>
         """);
 
@@ -14,8 +15,12 @@ static class EffectSprites
         """);
 
     public static Sprite Cloud { get; } = new SvgSprite("fx-cloud", 96, 96, """
-        <g fill="#ddd8ea"><circle cx="47" cy="31" r="25"/><circle cx="26" cy="53" r="22"/><circle cx="70" cy="50" r="22"/><circle cx="50" cy="67" r="23"/></g>
-        <g fill="#fff"><circle cx="46" cy="29" r="23"/><circle cx="25" cy="49" r="19"/><circle cx="68" cy="46" r="19"/><circle cx="48" cy="60" r="21"/></g>
+        <g fill="#ddd8ea">
+          <circle cx="47" cy="31" r="25"/><circle cx="26" cy="53" r="22"/><circle cx="70" cy="50" r="22"/><circle cx="50" cy="67" r="23"/>
+        </g>
+        <g fill="#fff">
+          <circle cx="46" cy="29" r="23"/><circle cx="25" cy="49" r="19"/><circle cx="68" cy="46" r="19"/><circle cx="48" cy="60" r="21"/>
+        </g>
         """);
 
     public static Sprite Chunk { get; } = new SvgSprite("fx-chunk", 96, 96, """

@@ -5,7 +5,9 @@ public static class LavaSea
 {
     const float Width = 600, Depth = 30;
 
-    /// <summary>Adds the sea at <paramref name="level"/>. In LAVA it then rises by <see cref="Lava.RiseHeight"/> in <paramref name="riseSeconds"/>.</summary>
+    /// <summary>
+    /// Adds the sea at <paramref name="level"/>. In LAVA it then rises by <see cref="Lava.RiseHeight"/> in <paramref name="riseSeconds"/>.
+    /// </summary>
     public static Lava AddTo(GameObject scene, float level, float riseSeconds = 46, Liquid? liquid = null)
     {
         var sea = scene.Child("Lava", new(0, level, 0));
@@ -13,7 +15,10 @@ public static class LavaSea
         (sea.Tag, sea.Layer) = (Tag.LAVA, Layer.Hazard);
         sea.Add(new BoxCollider { Size = new(Width, Depth, Width), Center = new(0, -Depth / 2 - 0.1f, 0), IsTrigger = true });
         if (DataManager.Instance.CurrentMode != GameMode.DASH) sea.Add<Splashing>();
-        else sea.Add(new DashFXController { vfx = new("Splash", splash => Fx.Splash.AddTo(splash).Transform.Parent!.Position = new(0, level + 0.1f, 0)) });
+        else sea.Add(new DashFXController
+        {
+            vfx = new("Splash", splash => Fx.Splash.AddTo(splash).Transform.Parent!.Position = new(0, level + 0.1f, 0)),
+        });
 
         var nearby = sea.Child("Near the camera").With(new UnderCamera());
         Fx.Embers(new(44, 1, 44)).AddTo(nearby);

@@ -1,6 +1,8 @@
 namespace Emberhop.Content;
 
-/// <summary>A meteor tumbles and burns as it falls; once down, it throbs ever faster inside a ring that shows how far its blast will reach.</summary>
+/// <summary>
+/// A meteor tumbles and burns as it falls; once down, it throbs ever faster inside a ring that shows how far its blast will reach.
+/// </summary>
 sealed class MeteorLook : Component
 {
     float landedAt;

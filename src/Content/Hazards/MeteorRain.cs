@@ -23,8 +23,10 @@ static class MeteorRain
     public static void AddTo(GameObject scene, Lava lava)
     {
         // Meteors fall through a trigger, so the lava gets a solid bed for them to burst on.
-        lava.GameObject.Child("Bed").With(new BoxCollider { Size = new(8 * Reach, 1, 8 * Reach), Center = Vector3.Down * 1.8f }).Tag = Tag.LAVA;
-        scene.Child(MeteoControl.PoolName).Add(new Pool(new(MeteoControl.Meteor, Meteor), new(FallingBomb.Alarm, Alarm), new(MeteoControl.Explosion, Explosion)));
+        lava.GameObject.Child("Bed")
+            .With(new BoxCollider { Size = new(8 * Reach, 1, 8 * Reach), Center = Vector3.Down * 1.8f }).Tag = Tag.LAVA;
+        scene.Child(MeteoControl.PoolName)
+            .Add(new Pool(new(MeteoControl.Meteor, Meteor), new(FallingBomb.Alarm, Alarm), new(MeteoControl.Explosion, Explosion)));
         var rain = scene.Child("Meteor rain");
         rain.Add(new RainManager { Center = rain.Transform, planeRadius = Reach / 2, Height = DropHeight, repeatRate = 0.7f });
     }
@@ -46,7 +48,8 @@ static class MeteorRain
     static void Alarm(GameObject alarm)
     {
         DangerMarks.AddTarget(alarm, radius: 1.9f);
-        alarm.With(new CueOnShow(Cue.MeteorWhistle)).Add(new ReturnToPool(MathF.Sqrt(2 * DropHeight / -Physics.Gravity.Y) - FallingBomb.AlarmDelay));
+        alarm.With(new CueOnShow(Cue.MeteorWhistle))
+            .Add(new ReturnToPool(MathF.Sqrt(2 * DropHeight / -Physics.Gravity.Y) - FallingBomb.AlarmDelay));
     }
 
     static void Explosion(GameObject explosion)

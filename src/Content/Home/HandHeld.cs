@@ -28,6 +28,7 @@ public sealed class HandHeld : Component
         Transform.Rotation = aim * Quaternion.Euler(sway.Y * 2, -sway.X * 2, 0);
 
         float spareHeight = Screen.Height / Screen.UiScale / Screen.ReferenceSize.Y;
-        Get<Camera>().FieldOfView = 2 * float.RadiansToDegrees(MathF.Atan(MathF.Tan(float.DegreesToRadians(FieldOfView / 2)) * spareHeight));
+        Get<Camera>().FieldOfView =
+            2 * float.RadiansToDegrees(MathF.Atan(MathF.Tan(float.DegreesToRadians(FieldOfView / 2)) * spareHeight));
     }
 }

@@ -40,7 +40,8 @@ static class HomeProps
             Sprite = ParticleSprites.Puff,
             Colors = heat,
         });
-        fall.Child("Spray", new(0, -drop, -0.9f)).Add(Spatter(Emitter.Box(new(width, 0, 0.4f), 35), rate: 6 * width, size: 1, speed: 2.5f, life: 1));
+        fall.Child("Spray", new(0, -drop, -0.9f))
+            .Add(Spatter(Emitter.Box(new(width, 0, 0.4f), 35), rate: 6 * width, size: 1, speed: 2.5f, life: 1));
     }
 
     public static void AddEruption(GameObject world, Vector3 crater) =>

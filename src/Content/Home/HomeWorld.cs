@@ -15,7 +15,8 @@ static class HomeWorld
     static readonly Vector3[] rightStones = [new(5.4f, -1.3f, 12), new(7.6f, -0.3f, 17), new(10.4f, -1.5f, 13.5f)];
 
     static readonly Prop appleTree = Themes.Meadow.Plants[0], cherryTree = Themes.Meadow.Plants[2], palm = Props.Palm();
-    static readonly Prop bush = Props.Bush(0x239A4E, 0x8BE05A), crystals = Props.Crystals(0x8A4CF0, 0xF0C8FF), mushroom = Props.Mushroom(0xF5433C);
+    static readonly Prop bush = Props.Bush(0x239A4E, 0x8BE05A), crystals = Props.Crystals(0x8A4CF0, 0xF0C8FF),
+        mushroom = Props.Mushroom(0xF5433C);
 
     /// <summary>The skies that suit it: sunset, day and dusk.</summary>
     public static IReadOnlyList<Sky> Moods { get; } =
@@ -69,7 +70,8 @@ static class HomeWorld
 
     static void DescribeFalls(MapSketch world)
     {
-        world.Island(-20, 5.5f, 38, (15, 10), crag).With(appleTree, -4.5f, -2, 1.1f).With(cherryTree, 5, -1.5f).With(crystals, -1.6f, -3, 1.2f);
+        world.Island(-20, 5.5f, 38, (15, 10), crag).With(appleTree, -4.5f, -2, 1.1f).With(cherryTree, 5, -1.5f)
+            .With(crystals, -1.6f, -3, 1.2f);
         world.Island(-11.5f, 1.6f, 33, (8, 7), crag).With(bush, -2.4f, -1.6f).With(Props.Flag(0xFF4C6A), 2.6f, -1, yaw: 0);
         world.Island(-30, 2.4f, 33, (11, 9), crag).With(palm, 1, -2, 1.3f).With(bush, 3.4f, -2);
         world.Island(22, 1.4f, 33, (11, 8), crag).With(appleTree, 3, -1, 1.1f).With(crystals, -0.4f, -2, 1.1f);
@@ -94,7 +96,8 @@ static class HomeWorld
         world.Float(Props.Balloon(0xFF4C6A), new(-27, 9, 62), reach: new(1.5f, 0.8f, 0), period: 11, scale: 0.8f);
 
         var cloud = Props.Cloud();
-        foreach (var spot in (Vector3[])[new(-52, 17, 84), new(-16, 8, 78), new(10, 12, 110), new(62, 13, 96)]) world.Float(cloud, spot, new(5, 0.3f, 0), period: 40);
+        foreach (var spot in (Vector3[])[new(-52, 17, 84), new(-16, 8, 78), new(10, 12, 110), new(62, 13, 96)])
+            world.Float(cloud, spot, new(5, 0.3f, 0), period: 40);
     }
 
     static void AddLife(GameObject world)

@@ -7,8 +7,21 @@ static class ModePictures
 
     static readonly Sky day = new() { Zenith = Color.Hex(0x2C84F0), Middle = Color.Hex(0x7CC8FF), Horizon = Color.Hex(0xFFDCB4) };
     static readonly Sky rosy = new() { Zenith = Color.Hex(0x8A6CF0), Middle = Color.Hex(0xF2A4E4), Horizon = Color.Hex(0xFFD0C8) };
-    static readonly Sky starry = new() { Zenith = Color.Hex(0x1A1260), Middle = Color.Hex(0x4A2CA8), Horizon = Color.Hex(0xE070A8), Stars = 500, Clouds = 0 };
-    static readonly Sky haunted = starry with { Horizon = Color.Hex(0x38B0A0), Moon = true, DiscSize = 6, ToDisc = new(-0.16f, 0.26f, 0.95f) };
+    static readonly Sky starry = new()
+    {
+        Zenith = Color.Hex(0x1A1260),
+        Middle = Color.Hex(0x4A2CA8),
+        Horizon = Color.Hex(0xE070A8),
+        Stars = 500,
+        Clouds = 0,
+    };
+    static readonly Sky haunted = starry with
+    {
+        Horizon = Color.Hex(0x38B0A0),
+        Moon = true,
+        DiscSize = 6,
+        ToDisc = new(-0.16f, 0.26f, 0.95f),
+    };
 
     static Sprite Lava => field ??= Take("Floor is Lava", day, 2.3f, StageLava);
 
@@ -36,16 +49,24 @@ static class ModePictures
         _ => Lava,
     };
 
-    static ModelSprite Take(string name, Sky sky, float eyeHeight, Action<MapSketch> stage) => new(name, new(Width, Height), new(name, root =>
-    {
-        var set = new MapSketch(Themes.Meadow, seed: 1);
-        stage(set);
-        set.Furnish(root);
-    }))
-    { Eye = new(0, eyeHeight, -5.2f), Angles = Quaternion.Facing(new(0, 1.3f - eyeHeight, 5.2f)).ToEuler(), FieldOfView = 50, Sky = sky, Transparent = false };
+    static ModelSprite Take(string name, Sky sky, float eyeHeight, Action<MapSketch> stage) =>
+        new(name, new(Width, Height), new(name, root =>
+        {
+            var set = new MapSketch(Themes.Meadow, seed: 1);
+            stage(set);
+            set.Furnish(root);
+        }))
+        {
+            Eye = new(0, eyeHeight, -5.2f),
+            Angles = Quaternion.Facing(new(0, 1.3f - eyeHeight, 5.2f)).ToEuler(),
+            FieldOfView = 50,
+            Sky = sky,
+            Transparent = false,
+        };
 
     /// <summary>A character frozen <paramref name="time"/> seconds into an animation. At a turn of 0 it faces the camera.</summary>
-    static void Pose(this MapSketch set, Template model, string state, float time, Vector3 at, float turn = 0, float lean = 0, Template? riding = null) =>
+    static void Pose(this MapSketch set, Template model, string state, float time, Vector3 at, float turn = 0, float lean = 0,
+        Template? riding = null) =>
         set.Add(root =>
         {
             var actor = model.Spawn(at, Quaternion.Euler(0, 180 + turn, lean), root);
@@ -68,7 +89,8 @@ static class ModePictures
 
     static void StageMeteors(MapSketch set)
     {
-        set.Island(0, 0, 3, (14, 11), Themes.Dunes).With(Props.Cactus(), 2.4f, 1.5f, 0.8f).With(Props.Boulder(0xC9703F, 0xF2B07A), -2.2f, 0, 0.7f);
+        set.Island(0, 0, 3, (14, 11), Themes.Dunes).With(Props.Cactus(), 2.4f, 1.5f, 0.8f)
+            .With(Props.Boulder(0xC9703F, 0xF2B07A), -2.2f, 0, 0.7f);
         set.Place(Meteor, new(0.7f, 3.2f, 1.6f), 1.05f, yaw: 0);
         set.Place(Meteor, new(-2, 3.9f, 5), 0.8f, yaw: 0);
         set.Place(Meteor, new(-3.2f, 2, 8), 0.6f, yaw: 0);
@@ -78,7 +100,8 @@ static class ModePictures
     static void StageColors(MapSketch set)
     {
         Prop[] steps = [.. ((uint[])[0xFFD23C, 0xFF4C6A, 0x3CA8FF, 0x6CDC3C, 0xA860FF]).Select(color =>
-            new Prop(m => m.Cylinder(0.86f, 0.4f, (Color.Hex(color).Darker(0.2f), Color.Hex(color)), round: 0.08f).Sides(6).Faceted().At(0, -0.2f, 0)))];
+            new Prop(m => m.Cylinder(0.86f, 0.4f, (Color.Hex(color).Darker(0.2f), Color.Hex(color)), round: 0.08f).Sides(6)
+                .Faceted().At(0, -0.2f, 0)))];
         set.Flood(-5);
         for (int row = -1; row < 7; row++)
         {
@@ -103,7 +126,8 @@ static class ModePictures
     static void StageAvalanche(MapSketch set)
     {
         set.Island(0, 0, 5, (16, 15), new(Grounds.Cliff, Top: 0x7A50C0, Edge: 0x5C4088, Wall: 0x4C3478, Stripe: 0x5C4088))
-            .With(Props.Pine(0x201858, 0x3C6C9C), -3.6f, 3).With(Props.Lamp(0x2B1B47, 0xFFD86A), -1.9f, -2.6f, 0.8f).With(Spooks.Pumpkin, 1.25f, -5, 0.34f, yaw: 20);
+            .With(Props.Pine(0x201858, 0x3C6C9C), -3.6f, 3).With(Props.Lamp(0x2B1B47, 0xFFD86A), -1.9f, -2.6f, 0.8f)
+            .With(Spooks.Pumpkin, 1.25f, -5, 0.34f, yaw: 20);
         set.Place(Spooks.Pumpkin, new(1, 2.7f, 4.4f), 1.9f, yaw: 8);
         set.Pose(Skins.Model(4), AnimationName.Run, 0.12f, new(-0.35f, 0, -0.1f), turn: 18);
     }

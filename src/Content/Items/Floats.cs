@@ -29,14 +29,16 @@ public static class Floats
     {
         (ring.Tag, ring.Layer) = (Tag.FLOAT, Layer.IgnoreRaycast);
         Model(id).Spawn(ring);
-        ring.With(new CylinderCollider { Radius = 0.8f, Height = 0.6f, IsTrigger = true }).With(new Float()).Add(new Bumping(AudioName.FloatImpact));
+        ring.With(new CylinderCollider { Radius = 0.8f, Height = 0.6f, IsTrigger = true }).With(new Float())
+            .Add(new Bumping(AudioName.FloatImpact));
     });
 
     /// <summary>A strip of the ring's skin between two angles round its tube: 0 is the outer edge, 90 the top and 180 the hole.</summary>
     static Shape Skin(MeshBuilder m, Paint paint, float from = -180, float to = 180, float lift = 0, float degrees = 360)
     {
         int steps = (int)MathF.Ceiling((to - from) / 45);
-        return m.Lathe([.. Enumerable.Range(0, steps + 1).Select(i => OnTube(float.Lerp(from, to, (float)i / steps), lift))], paint, degrees).Sides(Sides);
+        return m.Lathe([.. Enumerable.Range(0, steps + 1).Select(i => OnTube(float.Lerp(from, to, (float)i / steps), lift))], paint,
+            degrees).Sides(Sides);
     }
 
     static (float Radius, float Y) OnTube(float degrees, float lift = 0) =>
@@ -68,7 +70,8 @@ public static class Floats
         for (int i = 0; i < sprinkles.Length; i++)
         {
             var (paint, over, twist) = (sprinkles[i], 50 + i * 23, i * 55 + 20);
-            m.Group(g => g.Box(0.13f, 0.035f, 0.04f, paint).Turned(Quaternion.Euler(90 - over, 0, 0) * Quaternion.Euler(0, twist, 0)).At(Front(over, 0.02f)))
+            m.Group(g => g.Box(0.13f, 0.035f, 0.04f, paint).Turned(Quaternion.Euler(90 - over, 0, 0) * Quaternion.Euler(0, twist, 0))
+                .At(Front(over, 0.02f)))
                 .Turned(0, i * 47, 0).Around(5);
         }
 

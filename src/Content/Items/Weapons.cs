@@ -45,7 +45,8 @@ public static class Weapons
         {
             pan.Lathe([(0, -0.06f), (0.34f, -0.06f), (0.42f, 0.07f), (0.39f, 0.07f)], (0xC22540, Red)).Sides(22);
             pan.Lathe([(0.39f, 0.07f), (0.32f, -0.02f), (0, -0.02f)], 0x3A3550).Sides(22);
-            pan.Slab(Outlines.Smooth(Outlines.Radial(9, i => 0.26f + 0.045f * MathF.Sin(i * 2.6f))), 0.04f, White, bevel: 0.015f).Glowing(0.3f);
+            pan.Slab(Outlines.Smooth(Outlines.Radial(9, i => 0.26f + 0.045f * MathF.Sin(i * 2.6f))), 0.04f, White, bevel: 0.015f)
+                .Glowing(0.3f);
             pan.Dome(0.11f, (Orange, Gold)).Sides(12).Scaled(1, 0.7f, 1).At(0.03f, 0.02f, -0.02f).Glowing(0.4f);
         }).Turned(90, 0, 0).At(0, 0.86f, 0);
     }

@@ -9,7 +9,8 @@ public sealed class MatchStage
 {
     public MatchStage(GameObject scene, HudParts parts = HudParts.All)
     {
-        Manager = scene.Child("GameManager").Add(new GameManager { emojiFun = Icons.EmojiFun, emojiSad = [Icons.EmojiSad, Icons.EmojiCry] });
+        Manager = scene.Child("GameManager")
+            .Add(new GameManager { emojiFun = Icons.EmojiFun, emojiSad = [Icons.EmojiSad, Icons.EmojiCry] });
         Hud = new(scene, parts);
         Camera = CameraRig.AddTo(scene, Hud.TouchField, Hud.SpeedLines);
         DevPanel.AddToMatch(scene, Hud.Controls);

@@ -15,7 +15,9 @@ static class TilingNoise
             down);
     }
 
-    /// <summary>Rounded plates, <paramref name="cells"/> across: about 0 in the cracks between them, up to about 0.8 in their middles.</summary>
+    /// <summary>
+    /// Rounded plates, <paramref name="cells"/> across: about 0 in the cracks between them, up to about 0.8 in their middles.
+    /// </summary>
     public static float Plates(Vector2 uv, int cells)
     {
         const float sharpness = 7;

@@ -57,7 +57,8 @@ public static class PlayerTemplate
                 groundLayer = Layer.Ground,
                 m_Control = player,
             });
-        Trigger(root, "Obstacle probe", AboveFeet(HighestLedge, ahead: 0.6f), new SphereCollider { Radius = 0.1f }).Add<CheckClimbObstacle>();
+        Trigger(root, "Obstacle probe", AboveFeet(HighestLedge, ahead: 0.6f), new SphereCollider { Radius = 0.1f })
+            .Add<CheckClimbObstacle>();
     }
 
     static GameObject Trigger(GameObject parent, string name, Vector3 at, Collider shape)

@@ -31,7 +31,8 @@ public static class AvalancheScene
     /// <summary>The rules slide the hand to (-220, -400), so its parent lies where that ends just left of the speed button.</summary>
     static UiRect AddHand(UiRect controls)
     {
-        var hand = controls.AddRect("Hand's origin", Place.BottomRight(0, 0).At(-30, 988)).AddImage(Icons.Hand, Place.Center(130, 130).At(-280, -400));
+        var hand = controls.AddRect("Hand's origin", Place.BottomRight(0, 0).At(-30, 988))
+            .AddImage(Icons.Hand, Place.Center(130, 130).At(-280, -400));
         hand.Transform.LocalEuler = new(0, 0, -90);
         return hand.Rect;
     }

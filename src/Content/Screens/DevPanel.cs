@@ -31,7 +31,8 @@ static class DevPanel
     {
         if (AddDrawer(scene, ui) is not { } drawer) return;
 
-        scene.Child("Line").With(new LineRenderer { Width = 0.05f }).Add(new Move { objectToMove = scene.Child("Marble").With(new MeshRenderer(Marble)) });
+        scene.Child("Line").With(new LineRenderer { Width = 0.05f })
+            .Add(new Move { objectToMove = scene.Child("Marble").With(new MeshRenderer(Marble)) });
         AddDiagnostics(scene, drawer);
         if (DataManager.Instance.CurrentMode != GameMode.DASH) return;
         var level = drawer.AddInputField("Level", Tool);
@@ -45,7 +46,8 @@ static class DevPanel
 
         var row = drawer.AddRect("Diagnostics", Tool);
         row.AddIconButton(Icons.Vibration, Tone.Blue, Place.Left(104, 84)).OnClick(row, () => vibration.SetActive(true));
-        row.AddIconButton(Icons.Ad, Tone.Blue, Place.Center(104, 84)).OnClick(row, () => AdManagerDemo.Instant.ShowInterstitial(showNoAds: true));
+        row.AddIconButton(Icons.Ad, Tone.Blue, Place.Center(104, 84))
+            .OnClick(row, () => AdManagerDemo.Instant.ShowInterstitial(showNoAds: true));
         row.AddIconButton(Icons.Gear, Tone.Blue, Place.Right(104, 84)).OnClick(row, FireBaseBridge.Instant.ShowDataDebuggerAsync);
     }
 
@@ -67,7 +69,11 @@ static class DevPanel
         var light = lighting.Add(new LightingController { targetLight = lighting.Add<Light>() });
         drawer.AddButton("Brighter", Tone.Blue, Tool).OnClick(light, light.IncreaseIntensity);
         drawer.AddButton("Darker", Tone.Blue, Tool).OnClick(light, light.DecreaseIntensity);
-        lighting.Add(new HideAllUI { btnClickToHide = drawer.AddButton("Hide UI (3 taps)", Tone.Purple, Tool), uiToHide = [ui.GameObject] });
+        lighting.Add(new HideAllUI
+        {
+            btnClickToHide = drawer.AddButton("Hide UI (3 taps)", Tone.Purple, Tool),
+            uiToHide = [ui.GameObject],
+        });
         return drawer;
     }
 }

@@ -1,6 +1,8 @@
 namespace Emberhop.Content;
 
-/// <summary>The sounds that dress the game but that no rule asks for. They are silent where there is no <see cref="AudioManager"/>.</summary>
+/// <summary>
+/// The sounds that dress the game but that no rule asks for. They are silent where there is no <see cref="AudioManager"/>.
+/// </summary>
 public static class Cue
 {
     public const string Land = "Land";
@@ -27,7 +29,9 @@ public static class Cue
 
     public static void Play(string sound) => Manager?.PlayOneShot(sound);
 
-    /// <summary>Plays a sound the fainter the farther <paramref name="position"/> is from the camera, and not at all from far away.</summary>
+    /// <summary>
+    /// Plays a sound the fainter the farther <paramref name="position"/> is from the camera, and not at all from far away.
+    /// </summary>
     public static void PlayAt(string sound, Vector3 position)
     {
         float distance = Camera.Main is { } camera ? Vector3.Distance(camera.Transform.Position, position) : 0;

@@ -1,6 +1,8 @@
 namespace Emberhop.Content;
 
-/// <summary>Plays a looping sound while its object is shown and the game is not paused. A sound has one loop, so it suits one object.</summary>
+/// <summary>
+/// Plays a looping sound while its object is shown and the game is not paused. A sound has one loop, so it suits one object.
+/// </summary>
 public sealed class LoopingCue(string sound) : Component
 {
     bool sounding;

@@ -9,7 +9,8 @@ public static class SoundBank
     static readonly AudioMixerGroup EffectsGroup = new("Effects", 1);
     static readonly AudioMixerGroup MusicGroup = new("Music", 0.7f);
 
-    static SoundRecipe[] Effects => field ??= [.. InterfaceSounds.All(), .. CharacterSounds.All(), .. Fanfares.All(), .. HazardSounds.All()];
+    static SoundRecipe[] Effects =>
+        field ??= [.. InterfaceSounds.All(), .. CharacterSounds.All(), .. Fanfares.All(), .. HazardSounds.All()];
 
     static AudioClip[] Music => field ??=
         [Piece("Music", HomeTune.Compose()), Piece("MusicInGame", MatchTune.Compose()), Piece("MusicInHalloween", HalloweenTune.Compose())];

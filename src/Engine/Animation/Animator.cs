@@ -112,7 +112,8 @@ public sealed class Animator(AnimatorController controller, Transform[] joints) 
     {
         public static Placement Of(Transform joint) => new(joint.LocalPosition, joint.LocalRotation, joint.LocalScale);
 
-        public Placement Moved(in JointPose pose) => new(Position + pose.Offset, Rotation * Quaternion.Euler(pose.Euler), Scale * pose.Scale);
+        public Placement Moved(in JointPose pose) =>
+            new(Position + pose.Offset, Rotation * Quaternion.Euler(pose.Euler), Scale * pose.Scale);
 
         public Placement Toward(in Placement other, float t) => new(
             Vector3.Lerp(Position, other.Position, t), Quaternion.Slerp(Rotation, other.Rotation, t), Vector3.Lerp(Scale, other.Scale, t));

@@ -1,6 +1,8 @@
 namespace Emberhop.Engine;
 
-/// <summary>A way out of a state: open once the state is <paramref name="After"/> seconds old, while <paramref name="When"/> holds.</summary>
+/// <summary>
+/// A way out of a state: open once the state is <paramref name="After"/> seconds old, while <paramref name="When"/> holds.
+/// </summary>
 public sealed record Transition(string To, Func<Animator, bool>? When = null, float After = 0, float Fade = 0.1f);
 
 /// <summary>A named clip. The first of its transitions that is open is taken.</summary>

@@ -1,6 +1,8 @@
 namespace Emberhop.Engine;
 
-/// <summary>Where the sources of a launch meet its host. All sound stands still during a <see cref="Hold"/> and in the background.</summary>
+/// <summary>
+/// Where the sources of a launch meet its host. All sound stands still during a <see cref="Hold"/> and in the background.
+/// </summary>
 public static class Audio
 {
     static readonly PerLaunch<Mixer?> output = new();

@@ -36,7 +36,9 @@ public sealed class Material
     /// <summary>How far, in repeats of a texture, the <see cref="TextureProperty.Normal"/> texture can push the others.</summary>
     public float Ripple { get; set; } = 0.2f;
 
-    /// <summary>The slot of a <see cref="TextureProperty"/>: <c>new Material { [TextureProperty.Main] = new(bricks, Tiling: 2) }</c>.</summary>
+    /// <summary>
+    /// The slot of a <see cref="TextureProperty"/>: <c>new Material { [TextureProperty.Main] = new(bricks, Tiling: 2) }</c>.
+    /// </summary>
     public TextureSlot this[int property]
     {
         get => property < slots.Length ? slots[property] : new(null);

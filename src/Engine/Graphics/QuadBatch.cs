@@ -51,7 +51,9 @@ public sealed class QuadBatch
         vertices.Add(d);
     }
 
-    /// <summary>A picture around <paramref name="center"/>; <paramref name="right"/> and <paramref name="up"/> reach to its edges.</summary>
+    /// <summary>
+    /// A picture around <paramref name="center"/>; <paramref name="right"/> and <paramref name="up"/> reach to its edges.
+    /// </summary>
     public void Add(TextureRegion picture, Vector3 center, Vector3 right, Vector3 up, Color color, Blend blend = Blend.Alpha)
     {
         var (texture, first, last) = picture;

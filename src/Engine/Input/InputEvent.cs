@@ -1,6 +1,9 @@
 namespace Emberhop.Engine;
 
-public enum Key { None, W, A, S, D, Up, Left, Down, Right, Space, F, Digit1, Digit2, Digit3, Digit4, Enter, Escape, Backspace, Z, X, Minus, Plus }
+public enum Key
+{
+    None, W, A, S, D, Up, Left, Down, Right, Space, F, Digit1, Digit2, Digit3, Digit4, Enter, Escape, Backspace, Z, X, Minus, Plus,
+}
 
 public enum InputKind { KeyDown, KeyUp, Text, PointerDown, PointerMove, PointerUp, Wheel }
 
@@ -27,9 +30,11 @@ public readonly record struct InputEvent(InputKind Kind)
 
     public static InputEvent Typed(string text) => new(InputKind.Text) { Text = text };
 
-    public static InputEvent PointerDown(Vector2 at, int pointer = Mouse) => new(InputKind.PointerDown) { Position = at, Pointer = pointer };
+    public static InputEvent PointerDown(Vector2 at, int pointer = Mouse) =>
+        new(InputKind.PointerDown) { Position = at, Pointer = pointer };
 
-    public static InputEvent PointerMove(Vector2 at, int pointer = Mouse) => new(InputKind.PointerMove) { Position = at, Pointer = pointer };
+    public static InputEvent PointerMove(Vector2 at, int pointer = Mouse) =>
+        new(InputKind.PointerMove) { Position = at, Pointer = pointer };
 
     public static InputEvent PointerUp(Vector2 at, int pointer = Mouse) => new(InputKind.PointerUp) { Position = at, Pointer = pointer };
 

@@ -24,7 +24,9 @@ public sealed class NavMesh
     /// <summary>The nearest point of the mesh, if one is less than <paramref name="within"/> away.</summary>
     public Vector3? Nearest(Vector3 point, float within) => Locate(point, within)?.Position;
 
-    /// <summary>Fills <paramref name="path"/>. If the goal can't be reached, the path is partial and ends as near to it as one can get.</summary>
+    /// <summary>
+    /// Fills <paramref name="path"/>. If the goal can't be reached, the path is partial and ends as near to it as one can get.
+    /// </summary>
     public void FindPath(Vector3 from, Vector3 to, NavPath path)
     {
         path.Clear();

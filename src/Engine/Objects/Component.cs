@@ -77,7 +77,9 @@ public abstract partial class Component : SceneItem
     /// <summary>A delayed call in real time: it fires during a pause too.</summary>
     public Scheduled AfterReal(double seconds, Action call) => After(Wait.RealSeconds(seconds), call);
 
-    /// <summary>Calls <paramref name="call"/> after <paramref name="first"/> (by default one interval), then after every interval.</summary>
+    /// <summary>
+    /// Calls <paramref name="call"/> after <paramref name="first"/> (by default one interval), then after every interval.
+    /// </summary>
     public Scheduled Every(Wait interval, Action call, Wait? first = null) =>
         Scheduler.Add(new DelayedCall(this, first ?? interval, call, interval));
 

@@ -48,7 +48,8 @@ public sealed class GameObject : SceneItem
     /// <summary>Attaches a component. On an active object it wakes inside this call.</summary>
     public T Add<T>(T component) where T : Component
     {
-        if (component.GameObject is not null) throw new InvalidOperationException($"The {component.GetType().Name} is already on an object.");
+        if (component.GameObject is not null)
+            throw new InvalidOperationException($"The {component.GetType().Name} is already on an object.");
         component.GameObject = this;
         component.Transform = Transform;
         ComponentList.Add(component);

@@ -61,7 +61,8 @@ static class Hooks
         var type = component.GetType();
         if (!overridesByType.TryGetValue(type, out var overrides))
         {
-            overridesByType[type] = overrides = (Overrides(type, "OnFixedStep"), Overrides(type, "OnFrame"), Overrides(type, "OnLateFrame"));
+            overridesByType[type] =
+                overrides = (Overrides(type, "OnFixedStep"), Overrides(type, "OnFrame"), Overrides(type, "OnLateFrame"));
         }
         if (overrides.FixedStep) lists.Value.FixedStep.Add(component);
         if (overrides.Frame) lists.Value.Frame.Add(component);

@@ -42,7 +42,8 @@ public static class Physics
     {
         hit = default;
         var motion = direction.Normalized * MathF.Min(maxDistance, Horizon);
-        return IsAimed(origin, direction, maxDistance) && Cast(Convex.Sphere(origin, radius), motion, Filter(mask, hitTriggers), null, out hit);
+        return IsAimed(origin, direction, maxDistance)
+            && Cast(Convex.Sphere(origin, radius), motion, Filter(mask, hitTriggers), null, out hit);
     }
 
     /// <summary>Clears <paramref name="found"/>, fills it with the colliders that reach into the sphere, and returns it.</summary>

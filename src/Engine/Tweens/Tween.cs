@@ -86,7 +86,8 @@ public abstract class Tween : Scheduled
     }
 }
 
-sealed class Tween<T>(SceneItem owner, Func<T> read, T end, float duration, Func<T, T, float, T> mix, Action<T> write) : Tween(owner, duration)
+sealed class Tween<T>(SceneItem owner, Func<T> read, T end, float duration, Func<T, T, float, T> mix, Action<T> write)
+    : Tween(owner, duration)
 {
     T start = default!;
 

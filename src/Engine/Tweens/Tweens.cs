@@ -36,10 +36,12 @@ public static class Tweens
             item.Animate(() => item.Transform.Position, position, seconds, Vector3.Lerp, value => item.Transform.Position = value);
 
         public Tween MoveYTo(float y, float seconds) =>
-            item.Animate(() => item.Transform.Position.Y, y, seconds, value => item.Transform.Position = item.Transform.Position.WithY(value));
+            item.Animate(
+                () => item.Transform.Position.Y, y, seconds, value => item.Transform.Position = item.Transform.Position.WithY(value));
 
         public Tween MoveLocalTo(Vector3 position, float seconds) =>
-            item.Animate(() => item.Transform.LocalPosition, position, seconds, Vector3.Lerp, value => item.Transform.LocalPosition = value);
+            item.Animate(
+                () => item.Transform.LocalPosition, position, seconds, Vector3.Lerp, value => item.Transform.LocalPosition = value);
 
         public Tween ScaleTo(Vector3 scale, float seconds) =>
             item.Animate(() => item.Transform.LocalScale, scale, seconds, Vector3.Lerp, value => item.Transform.LocalScale = value);

@@ -20,7 +20,8 @@ public sealed class Canvas : Widget
         get
         {
             if (!Matrix4x4.Invert(Transform.Matrix, out var toCanvas)) return default;
-            return toCanvas * Matrix4x4.CreateScale(Screen.UiScale, Screen.UiScale, 0) * Matrix4x4.CreateTranslation(new(Screen.Size / 2, 0));
+            return toCanvas * Matrix4x4.CreateScale(Screen.UiScale, Screen.UiScale, 0)
+                * Matrix4x4.CreateTranslation(new(Screen.Size / 2, 0));
         }
     }
 

@@ -40,7 +40,8 @@ abstract class CanvasWalk
         foreach (var component in element.ComponentList)
         {
             if (component is CanvasGroup { IsLive: true } group) inherited = inherited.Through(group);
-            else if (component is ClipMask { IsLive: true }) inherited = inherited.ClippedTo(area.Transformed(element.Transform.Matrix * View));
+            else if (component is ClipMask { IsLive: true })
+                inherited = inherited.ClippedTo(area.Transformed(element.Transform.Matrix * View));
         }
         Visit(element, area, inherited);
 

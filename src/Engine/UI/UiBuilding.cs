@@ -5,7 +5,8 @@ public static class UiBuilding
 {
     extension(SceneItem parent)
     {
-        public UiRect AddCanvas(string name, int order = 0) => parent.AddWidget(name, Place.Center(0, 0), new Canvas { Order = order }).Rect;
+        public UiRect AddCanvas(string name, int order = 0) =>
+            parent.AddWidget(name, Place.Center(0, 0), new Canvas { Order = order }).Rect;
 
         /// <summary>A board in the world, <paramref name="size"/> UI units large.</summary>
         public UiRect AddWorldCanvas(string name, Vector2 size, float unitsPerMetre = 100)

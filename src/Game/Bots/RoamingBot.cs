@@ -131,7 +131,8 @@ public abstract class RoamingBot : BaseBot, IAttacker, IBeAttacked
     protected override void OnFrame()
     {
         base.OnFrame();
-        if (scan.Watch(Transform.Position, maxRayDistance, kickableLayer, requiredHitDuration) is not { } seen || canBeKicked || isDead) return;
+        if (scan.Watch(Transform.Position, maxRayDistance, kickableLayer, requiredHitDuration) is not { } seen || canBeKicked || isDead)
+            return;
         Transform.Face(DirectionTo(seen).Flat);
         Attack(seen.GameObject);
     }

@@ -12,7 +12,8 @@ public sealed class MoveMaterial : Component
     {
         var material = render.Material = render.Material.Copy();
         var diagonal = new Vector2(Chance.Of(0.5) ? 1 : -1, Chance.Of(0.5) ? 1 : -1);
-        this.Animate(0, 1, delayTime, share => material[TextureProperty.Main] = material[TextureProperty.Main] with { Offset = diagonal * share })
+        this.Animate(0, 1, delayTime, share =>
+                material[TextureProperty.Main] = material[TextureProperty.Main] with { Offset = diagonal * share })
             .Ease(Ease.Linear).Loop(Tween.Forever).InRealTime();
     }
 }

@@ -33,7 +33,9 @@ public sealed partial class HomeManager : ListeningComponent
         this.Listen(EventName.EVENT_SHOW_NO_INTERNET, data => noInternetPanel.SetActive(data.E_Bool));
     }
 
-    /// <summary>Turns the home camera to the view behind popups, which is stored as <see cref="shopSettingBtn"/>'s rotation, or back.</summary>
+    /// <summary>
+    /// Turns the home camera to the view behind popups, which is stored as <see cref="shopSettingBtn"/>'s rotation, or back.
+    /// </summary>
     public void RotateMainCamera(bool isOn) =>
         mainCamera.Transform.LocalRotation = isOn ? shopSettingBtn.Transform.LocalRotation : mainCamRotation;
 

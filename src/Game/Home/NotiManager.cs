@@ -36,7 +36,8 @@ public sealed class NotiManager : Component
     {
         icon.KillTweens();
         Tilt(0);
-        if (isWaiting) Swing(0, -ShakeDegrees, 0.1f).Then(() => Swing(-ShakeDegrees, ShakeDegrees, 0.15f).Loop(Tween.Forever, LoopType.Yoyo));
+        if (isWaiting)
+            Swing(0, -ShakeDegrees, 0.1f).Then(() => Swing(-ShakeDegrees, ShakeDegrees, 0.15f).Loop(Tween.Forever, LoopType.Yoyo));
 
         Tween Swing(float from, float to, float seconds) => icon.Animate(from, to, seconds, Tilt).Ease(Ease.Linear).InRealTime();
 

@@ -30,7 +30,8 @@ public abstract class FallingBomb : Component
         foreach (var collider in Physics.OverlapSphere(centre, explosionRadius, nearby))
         {
             if (collider is CapsuleCollider && collider.IsCharacter) Hit(collider.GameObject);
-            if (collider.Body is { } body && body.HasTag(looseTag)) body.AddExplosionForce(explosionForce, centre, explosionRadius, upwardsModifier);
+            if (collider.Body is { } body && body.HasTag(looseTag))
+                body.AddExplosionForce(explosionForce, centre, explosionRadius, upwardsModifier);
         }
     }
 }

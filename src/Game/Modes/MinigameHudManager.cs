@@ -1,6 +1,8 @@
 namespace Emberhop.Game;
 
-/// <summary>What the HUD managers of the three minigames share: the level's label, the opening countdown, and the way back from a loss.</summary>
+/// <summary>
+/// What the HUD managers of the three minigames share: the level's label, the opening countdown, and the way back from a loss.
+/// </summary>
 public abstract class MinigameHudManager : HudManager
 {
     public required Label levelText;

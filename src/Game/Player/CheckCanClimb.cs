@@ -49,7 +49,8 @@ public sealed class CheckCanClimb : Component
         if (Physics.Raycast(probe, Vector3.Up, out _, RayLength, groundLayer)) return null;
         if (!Physics.Raycast(probe, Vector3.Down, out var top, RayLength, groundLayer)) return null;
 
-        bool isLedge = top.Point.Y > m_Control.Transform.Position.Y && top.Normal.Y >= LeastLevelness && !top.Collider.HasTag(Tag.IGNORE_CLIMB);
+        bool isLedge = top.Point.Y > m_Control.Transform.Position.Y && top.Normal.Y >= LeastLevelness
+            && !top.Collider.HasTag(Tag.IGNORE_CLIMB);
         return isLedge && IsFree(top.Point + Vector3.Up * (2 * Elbowroom)) && IsFree(probe + Vector3.Up * Elbowroom) ? top.Point : null;
     }
 

@@ -49,7 +49,8 @@ public sealed class Control_Chest : ResultPanel
         HandleNextScene();
     });
 
-    public static void HandleNextScene() => Scenes.Load(Data.CurrentMode is GameMode.LAVA or GameMode.ROCK ? SceneName.Home : Scenes.Current);
+    public static void HandleNextScene() =>
+        Scenes.Load(Data.CurrentMode is GameMode.LAVA or GameMode.ROCK ? SceneName.Home : Scenes.Current);
 
     protected override void OnEnable()
     {
@@ -60,7 +61,8 @@ public sealed class Control_Chest : ResultPanel
         StartRoutine(ShowPopUP());
     }
 
-    static bool IsOwned(Weapon weapon) => weapon.id == new UserData().currentWeaponSelectId || Store.Has(PlayerPrefsKey.WEAPON_UNLOCK + weapon.id);
+    static bool IsOwned(Weapon weapon) =>
+        weapon.id == new UserData().currentWeaponSelectId || Store.Has(PlayerPrefsKey.WEAPON_UNLOCK + weapon.id);
 
     /// <summary>Before the reveal, so that quitting during it loses nothing.</summary>
     void Grant()

@@ -46,7 +46,8 @@ public class WinPanel : StreakPanel
     public void StartSliderAnimation() => Grow(_Slider, 0.2f).Then(() =>
     {
         Grow(_ClaimXreward, 0.3f).Then(() => Grow(_nextStreakBtn, 0.2f));
-        tweener = _Slider.ValueTo(1, 2).Ease(Ease.Linear).Loop(Tween.Forever, LoopType.Yoyo).OnStep(() => Offer(rewardCoin * GetIntMultiply()));
+        tweener = _Slider.ValueTo(1, 2).Ease(Ease.Linear).Loop(Tween.Forever, LoopType.Yoyo)
+            .OnStep(() => Offer(rewardCoin * GetIntMultiply()));
     });
 
     public void StopSliderAnimation()

@@ -70,7 +70,8 @@ public sealed class ShopUI : ListeningComponent
     protected override void OnEnable()
     {
         foreach (var tab in tabs) tab.ShownId = tab.Kind.EquippedId;
-        foreach (var tab in tabs.Where(tab => tab.Cells.Count == 0)) tab.Cells = [.. tab.Kind.Items.Select(item => AddCell(item, tab.Kind))];
+        foreach (var tab in tabs.Where(tab => tab.Cells.Count == 0))
+            tab.Cells = [.. tab.Kind.Items.Select(item => AddCell(item, tab.Kind))];
         SwitchTo(TabOf(ITEMMODE.SKIN));
         OfferNativeSlot(0).SetSiblingIndex(0);
         OfferNativeSlot(1);

@@ -54,7 +54,8 @@ public sealed partial class AdBridge : Singleton<AdBridge>
         var units = list.AdUnitDatas;
         return ID < units.Count
             ? GetModule(units[ID].network)
-            : throw new IndexOutOfRangeException($"your {adType} only has {units.Count} IDs! \nwhat do u mean: \"Show {adType} ID number {ID}\"?");
+            : throw new IndexOutOfRangeException(
+                $"your {adType} only has {units.Count} IDs! \nwhat do u mean: \"Show {adType} ID number {ID}\"?");
     }
 
     public void HideAd(AD_TYPE adType, int ID = 0)

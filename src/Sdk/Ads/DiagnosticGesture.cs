@@ -1,6 +1,8 @@
 namespace Oxlo;
 
-/// <summary>With three fingers down, five taps of a further one open a network's diagnostic tool; with four down, the remote values.</summary>
+/// <summary>
+/// With three fingers down, five taps of a further one open a network's diagnostic tool; with four down, the remote values.
+/// </summary>
 sealed class DiagnosticGesture
 {
     const int TapsNeeded = 5;

@@ -13,7 +13,8 @@ public sealed class GDPRScript : Component
     protected override void OnWake() => GameObject.KeepAcrossScenes();
 
     protected override void OnFirstFrame() =>
-        AfterReal(0.1, () => Consent.Update(new(UnderAgeOfConsent: false, TreatTestDevicesAsEea: true, [testDeviceId]), OnConsentInfoUpdated));
+        AfterReal(0.1, () =>
+            Consent.Update(new(UnderAgeOfConsent: false, TreatTestDevicesAsEea: true, [testDeviceId]), OnConsentInfoUpdated));
 
     void OnConsentInfoUpdated(string? error)
     {

@@ -1,7 +1,8 @@
 namespace Emberhop.Services;
 
 /// <summary>One paid impression, as the attribution service books it.</summary>
-public sealed record AdRevenue(string Network, AdPlatform Mediation, double Amount, string Currency, IReadOnlyDictionary<string, string> Extras);
+public sealed record AdRevenue(
+    string Network, AdPlatform Mediation, double Amount, string Currency, IReadOnlyDictionary<string, string> Extras);
 
 /// <summary>Books launches and ad revenue in the <see cref="AnalyticsFile"/>.</summary>
 public static class AttributionService

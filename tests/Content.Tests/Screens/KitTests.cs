@@ -10,7 +10,8 @@ public class KitTests : EngineTest
     public void A_popup_opens_during_a_pause_and_takes_the_keys_from_what_is_beneath_it()
     {
         List<string> clicks = [];
-        var play = canvas.AddButton("Play", Tone.Green, Place.BottomLeft(300, 120)).WithKey(Key.Enter).OnClick(canvas, () => clicks.Add("play"));
+        var play = canvas.AddButton("Play", Tone.Green, Place.BottomLeft(300, 120)).WithKey(Key.Enter)
+            .OnClick(canvas, () => clicks.Add("play"));
         Time.Scale = 0;
         var popup = new Popup(canvas, "Gift", 900, 600);
         popup.AddMainButton("Claim", Tone.Green).OnClick(canvas, () => clicks.Add("claim"));

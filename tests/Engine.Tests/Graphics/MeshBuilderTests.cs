@@ -44,7 +44,8 @@ public class MeshBuilderTests
     [Fact]
     public void A_shape_is_scaled_turned_and_moved_inside_its_group()
     {
-        Mesh mesh = MeshBuilder.Build(m => m.Group(g => g.Box(1, 1, 1, Color.Red).At(0, 0, 5).Scaled(1, 1, 4)).At(0, 1, 0).Turned(0, 90, 0));
+        Mesh mesh =
+            MeshBuilder.Build(m => m.Group(g => g.Box(1, 1, 1, Color.Red).At(0, 0, 5).Scaled(1, 1, 4)).At(0, 1, 0).Turned(0, 90, 0));
 
         Assert.True(mesh.Bounds.Center.DistanceTo(new(5, 1, 0)) < 1e-4f);
         Assert.True(mesh.Bounds.Size.DistanceTo(new(4, 1, 1)) < 1e-4f);

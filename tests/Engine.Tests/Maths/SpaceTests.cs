@@ -2,7 +2,8 @@ namespace Emberhop.Engine.Tests;
 
 public class SpaceTests : EngineTest
 {
-    static void AssertNear(Vector3 expected, Vector3 actual) => Assert.True(expected.DistanceTo(actual) < 0.01f, $"{actual} is not {expected}");
+    static void AssertNear(Vector3 expected, Vector3 actual) =>
+        Assert.True(expected.DistanceTo(actual) < 0.01f, $"{actual} is not {expected}");
 
     [Fact]
     public void Yaw_turns_forward_to_the_right_pitch_looks_down_and_angles_read_back()

@@ -14,7 +14,8 @@ public class NavMeshTests : EngineTest
     [Fact]
     public void The_mesh_keeps_clear_of_edges_and_thin_walls_and_lies_on_every_storey()
     {
-        var mesh = Yard.Box(new(0, 5, 0), new(0.05f, 5, 8)).Box(new(6, 4, 6), new(4, 0.5f, 4)).Box(new(-6, 1.2f, 6), new(4, 0.3f, 4)).Build();
+        var mesh = Yard.Box(new(0, 5, 0), new(0.05f, 5, 8)).Box(new(6, 4, 6), new(4, 0.5f, 4))
+            .Box(new(-6, 1.2f, 6), new(4, 0.3f, 4)).Build();
 
         Assert.InRange(mesh.Nearest(new(12, 0, -5), 5)!.Value.X, 9.3f, 9.6f);
         Assert.InRange(mesh.Nearest(new(0.1f, 0, 0), 5)!.Value.X, 0.4f, 0.8f);

@@ -17,7 +17,8 @@ public class CharacterControllerTests : PhysicsTest
         Run(character, Vector3.Zero, 1, staysGrounded: true);
         AssertNear(start, character.Transform.Position, 0.005f);
         Run(character, Vector3.Forward * speed, 2, staysGrounded: true);
-        Assert.InRange(start.DistanceTo(character.Transform.Position), speed * 1.98f, speed * 2.02f / MathF.Cos(float.DegreesToRadians(degrees)));
+        Assert.InRange(
+            start.DistanceTo(character.Transform.Position), speed * 1.98f, speed * 2.02f / MathF.Cos(float.DegreesToRadians(degrees)));
     }
 
     [Theory, InlineData("box"), InlineData("hull")]
@@ -182,7 +183,8 @@ public class CharacterControllerTests : PhysicsTest
         {
             if (character.IsGrounded && leg % 3 == 0) rise = 11;
             Run(character, (Spread() * 12 - character.Transform.Position).Flat, 0.25);
-            Assert.All(solids, solid => Assert.True(Gap.Between(character.Place(), solid.Place()).Distance > -0.005f, $"Inside on leg {leg}."));
+            Assert.All(
+                solids, solid => Assert.True(Gap.Between(character.Place(), solid.Place()).Distance > -0.005f, $"Inside on leg {leg}."));
             Assert.True(rise > -30, $"Hanging at {character.Transform.Position} on leg {leg}.");
         }
     }

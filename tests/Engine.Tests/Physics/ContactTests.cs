@@ -105,7 +105,8 @@ public class ContactTests : PhysicsTest
     public void A_bot_thrown_from_the_ground_hits_it_only_on_landing()
     {
         Floor();
-        var bot = Scene.Child("Bot", new(0, 0.98f, 0)).With(new CapsuleCollider()).Add(new Rigidbody { IsKinematic = true, FreezeRotation = true });
+        var bot = Scene.Child("Bot", new(0, 0.98f, 0)).With(new CapsuleCollider())
+            .Add(new Rigidbody { IsKinematic = true, FreezeRotation = true });
         var ear = bot.GameObject.Add(new Ear());
         Tick(2);
 

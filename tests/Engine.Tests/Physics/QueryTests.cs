@@ -45,7 +45,8 @@ public class QueryTests : PhysicsTest
     }
 
     [Theory]
-    [InlineData("box", 8), InlineData("sphere", 4.19f), InlineData("capsule", 4.22f), InlineData("cylinder", 6.28f), InlineData("hull", 5.66f)]
+    [InlineData("box", 8), InlineData("sphere", 4.19f), InlineData("capsule", 4.22f)]
+    [InlineData("cylinder", 6.28f), InlineData("hull", 5.66f)]
     public void A_drafts_triangles_face_outward_and_enclose_its_volume(string kind, float volume)
     {
         var shape = new GameObject("Draft").Child("Shape", new(5, 6, 7)).Add(Shape(kind));

@@ -196,7 +196,8 @@ public class RigidbodyTests : PhysicsTest
     {
         root.Child("Floor").Add(new BoxCollider { Size = new(200, 1, 200) });
         return [.. Enumerable.Range(0, PileSize).Select(i =>
-            root.Child("Body", new(i % 3 * 0.4f, 1.4f + i * 1.9f, i % 2 * 0.3f)).With(Shape(Kinds[i % Kinds.Length])).Add(new Rigidbody()))];
+            root.Child("Body", new(i % 3 * 0.4f, 1.4f + i * 1.9f, i % 2 * 0.3f)).With(Shape(Kinds[i % Kinds.Length]))
+                .Add(new Rigidbody()))];
     }
 
     static List<Matrix4x4> DropPile()

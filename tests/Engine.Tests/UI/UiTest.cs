@@ -35,7 +35,8 @@ public abstract class UiTest : EngineTest
         return batch;
     }
 
-    protected Button AddButton(SceneItem parent, string name, Place place) => parent.AddButton(name, place).OnClick(Hud, () => Heard.Add(name));
+    protected Button AddButton(SceneItem parent, string name, Place place) =>
+        parent.AddButton(name, place).OnClick(Hud, () => Heard.Add(name));
 
     protected Pad AddPad(string name, Place place) => Hud.AddWidget(name, place, new Pad(Heard));
 

@@ -200,7 +200,8 @@ public class BotControllerTests : BotTest
             Assert.True(reversals < 3, $"{bot} vibrates at {position}.");
             Assert.True(ticksOnAir < 10, $"{bot} walks on air at {position}.");
             Assert.True(ticksStuck < Time.TicksIn(6), $"{bot} is stuck at {position}.");
-            Assert.True(bot.BoosterControl.isFlying || Physics.OverlapSphere(position, 0.1f, [], Layer.Ground).Count == 0, $"{bot} is in a wall.");
+            Assert.True(
+                bot.BoosterControl.isFlying || Physics.OverlapSphere(position, 0.1f, [], Layer.Ground).Count == 0, $"{bot} is in a wall.");
         }
     }
 }

@@ -28,7 +28,11 @@ public abstract class BotTest : EngineTest
 
     protected static GameObject Dummy(Vector3 feet)
     {
-        var dummy = new GameObject("Player") { Tag = Tag.PLAYER, Layer = Layer.Player }.With(new CapsuleCollider { Radius = 0.4f, Height = 1.8f });
+        var dummy = new GameObject("Player") { Tag = Tag.PLAYER, Layer = Layer.Player }.With(new CapsuleCollider
+        {
+            Radius = 0.4f,
+            Height = 1.8f,
+        });
         dummy.Transform.LocalPosition = feet + Vector3.Up * 0.9f;
         dummy.Transform.SetParent(Scene.Transform);
         return dummy;
@@ -65,7 +69,8 @@ public abstract class BotTest : EngineTest
         Scene.Child("Data").Add(new DataManager { MapData = catalogue, SkinData = new(), CurrentMode = mode, currentMapID = 1 });
 
         // Switched off, the manager lends its emojis but builds no match of its own.
-        Scene.Child("Match").Add(new GameManager { emojiSad = [Icons.EmojiSad, Icons.EmojiCry], emojiFun = Icons.EmojiFun, Enabled = false });
+        Scene.Child("Match")
+            .Add(new GameManager { emojiSad = [Icons.EmojiSad, Icons.EmojiCry], emojiFun = Icons.EmojiFun, Enabled = false });
         BotOutfit.RegisterModels();
         Assets.Register(Player_Pet.AddressOf(-1), () => new Template("Pet", pet => pet.Add<PetControl>()));
         Map.Transform.SetParent(Scene.Transform);

@@ -3,11 +3,14 @@ namespace Emberhop.Game.Tests;
 public class SavedDataTests : EngineTest
 {
     const string NewProfile = """
-        {"coin":500,"randomList":[],"havePet":0,"currentSelectId":0,"currentPetSelectId":-1,"currentWeaponSelectId":0,"currentHammerAmount":1,"currentFlyAmount":1,"currentShieldAmount":1,"currentSpeedAmount":0,"FreeSpin":false}
+        {"coin":500,"randomList":[],"havePet":0,"currentSelectId":0,"currentPetSelectId":-1,"currentWeaponSelectId":0,
+        """ + """
+        "currentHammerAmount":1,"currentFlyAmount":1,"currentShieldAmount":1,"currentSpeedAmount":0,"FreeSpin":false}
         """;
 
     static List<Map> Maps(int count) =>
-        [.. Enumerable.Range(1, count).Select(id => new Map { id = id, skyboxMat = new(), mapSpawnPos = default, MapCheckPoint = new("map", _ => { }) })];
+        [.. Enumerable.Range(1, count)
+            .Select(id => new Map { id = id, skyboxMat = new(), mapSpawnPos = default, MapCheckPoint = new("map", _ => { }) })];
 
     static DataManager Wake() => Scene.Child("data").Add(new DataManager
     {

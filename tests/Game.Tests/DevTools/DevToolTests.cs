@@ -23,7 +23,8 @@ public class DevToolTests : PlayedTest
         OpenDrawer("until scene Home\nwait 2");
         Play("tap DebugMoney\ntap DebugUnlockAllSkin\ntap DebugUnlockMoreGameBtn.unlockBtn");
         Assert.Equal(("100500", true), (Read<string>("HomeManager.coinAmount"), TimerSet.Instance.canchooseMode));
-        Assert.All((string[])["SkinUnlock19", "PetUnlock7", "WeaponUnLock5", "HasPet", "HasWeapon"], key => Assert.Equal(1, Store.GetInt(key)));
+        Assert.All(
+            (string[])["SkinUnlock19", "PetUnlock7", "WeaponUnLock5", "HasPet", "HasWeapon"], key => Assert.Equal(1, Store.GetInt(key)));
         Assert.False(Store.Has("PetUnlock8"));
     }
 

@@ -54,7 +54,8 @@ public class DashTests : PlayedTest
         Assert.DoesNotContain("GotDashAttack", Seen("event"));
 
         Bots[1..].ForEach(bot => Kill(bot, byPlayer: true));
-        Assert.Equal(["DoubleKill", "TripleKill", "QuadraKill", "PentaKill", "PentaKill"], Seen("sound").Where(name => name.EndsWith("Kill", StringComparison.Ordinal)));
+        Assert.Equal(["DoubleKill", "TripleKill", "QuadraKill", "PentaKill", "PentaKill"],
+            Seen("sound").Where(name => name.EndsWith("Kill", StringComparison.Ordinal)));
         Play("until shown LevelWinUI.continueBtn\nwait 0.3\ntap LevelWinUI.continueBtn\nwait 3");
         Assert.Equal("Level 2", Read<string>("DashModeGUIManager.levelText"));
     }

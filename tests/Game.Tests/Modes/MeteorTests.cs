@@ -26,7 +26,8 @@ public class MeteorTests : ArenaTest
         Driver.Wait(7);
         float reach = 2 * Scenes.Find<RainManager>()!.planeRadius;
         Assert.Equal([2, 3], Out("Rock").Select(rock => rock.Transform.LocalScale.X).Distinct().Order());
-        Assert.InRange(Out("Rock").Max(rock => MathF.Max(MathF.Abs(rock.Transform.Position.X), MathF.Abs(rock.Transform.Position.Z))), reach / 2, reach + 1);
+        Assert.InRange(Out("Rock").Max(rock => MathF.Max(MathF.Abs(rock.Transform.Position.X), MathF.Abs(rock.Transform.Position.Z))),
+            reach / 2, reach + 1);
     }
 
     [Fact]

@@ -33,7 +33,8 @@ public class ScriptTests : PlayedTest
             print store "two words"
             print store nothing
             """);
-        Assert.Equal(["42", "3", "[0,0,0]", "1", "3.0", "null"], Lines.Where(line => line.Kind == "value").Select(line => line.Value?.ToJsonString() ?? "null"));
+        Assert.Equal(["42", "3", "[0,0,0]", "1", "3.0", "null"],
+            Lines.Where(line => line.Kind == "value").Select(line => line.Value?.ToJsonString() ?? "null"));
     }
 
     [Fact]

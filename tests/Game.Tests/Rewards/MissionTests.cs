@@ -6,7 +6,9 @@ public sealed class MissionTests : RewardsTest
 {
     const string KickRow = "DailyMissionUI_Manager.ListMissionUi[0]";
     const string StoredKickMission = """
-        {"MissionString":"Hit the target","RewardType":0,"RewardAvatar":null,"RewardValue":300,"CurrentProgress":10,"MaxProgress":10,"IsCompleted":true,"IsRewardClaimed":false,"RewardID":-1}
+        {"MissionString":"Hit the target","RewardType":0,"RewardAvatar":null,"RewardValue":300,"CurrentProgress":10,
+        """ + """
+        "MaxProgress":10,"IsCompleted":true,"IsRewardClaimed":false,"RewardID":-1}
         """;
 
     [Theory]

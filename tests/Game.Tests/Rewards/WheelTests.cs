@@ -76,7 +76,8 @@ public sealed class WheelTests : RewardsTest
     }
 
     /// <summary>Makes one piece the only one that can pass its draw.</summary>
-    static void Rig(int piece) => Wheel.wheelPieces = [.. Wheel.wheelPieces.Select((each, i) => each with { Chance = i == piece ? 100 : 0 })];
+    static void Rig(int piece) =>
+        Wheel.wheelPieces = [.. Wheel.wheelPieces.Select((each, i) => each with { Chance = i == piece ? 100 : 0 })];
 
     void OpenWheel()
     {

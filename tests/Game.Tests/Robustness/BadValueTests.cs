@@ -24,7 +24,8 @@ public class BadValueTests
     [Theory]
     [MemberData(nameof(StoredValues))]
     public void A_bad_stored_value_does_no_harm(string json) =>
-        Assert.All(storedKeys, key => Visit(new(), ModeThatReads(key), game => game.SetStored(key, StoredValue.FromJson(JsonElement.Parse(json)))));
+        Assert.All(storedKeys, key =>
+            Visit(new(), ModeThatReads(key), game => game.SetStored(key, StoredValue.FromJson(JsonElement.Parse(json)))));
 
     [Theory]
     [MemberData(nameof(RemoteValues))]
@@ -47,7 +48,8 @@ public class BadValueTests
             game.Run("store HasShowTut 1");
             spoil?.Invoke(game);
             game.Run("launch\ntry until ad within 4\ntry ad skip\nuntil scene Home\nwait 0.2");
-            foreach (string panel in (string[])["HomeManager.missionPanel", "HomeManager.dailyPanel", "HomeManager.halloweenPanel", "HomeManager.shopPanel", "LuckyWheel"])
+            foreach (string panel in (string[])["HomeManager.missionPanel", "HomeManager.dailyPanel", "HomeManager.halloweenPanel",
+                "HomeManager.shopPanel", "LuckyWheel"])
             {
                 ((SceneItem)new Target(panel).Resolve()!).SetActive(true);
             }

@@ -30,7 +30,11 @@ public class RandomPlayTests : PlayedTest
     [InlineData(5, "endless-fetch.json")]
     public void Random_play_breaks_nothing(int seed, string? settings)
     {
-        Options = new() { Seed = seed, Services = ServiceSettings.Load(settings is null ? null : Path.Combine(AppContext.BaseDirectory, "samples", settings)) };
+        Options = new()
+        {
+            Seed = seed,
+            Services = ServiceSettings.Load(settings is null ? null : Path.Combine(AppContext.BaseDirectory, "samples", settings)),
+        };
         Play("launch\nmonkey 240");
         Assert.Contains("Home", Seen("scene"));
     }

@@ -26,7 +26,8 @@ sealed class ColorRunPilot(Seat seat) : Pilot(seat)
     {
         // The clock shows whole seconds, and the one that is showing has only just begun.
         float reach = (ColorRunGUIManager.timeCount - SpareSeconds) * Player.Speed;
-        var best = ColorRunMapControl.AllSteps.FirstOrDefault(step => step.MainColor && !step.IsTrap && step.Transform.Position.DistanceTo(Feet) < reach);
+        var best = ColorRunMapControl.AllSteps.FirstOrDefault(step =>
+            step.MainColor && !step.IsTrap && step.Transform.Position.DistanceTo(Feet) < reach);
         return best?.Transform.Position + (course.goalSteps.Contains(best) ? Vector3.Forward * 6 : Vector3.Zero);
     }
 
@@ -37,7 +38,8 @@ sealed class ColorRunPilot(Seat seat) : Pilot(seat)
         {
             var trap = step.Transform.Position;
             float ahead = Vector3.Dot(trap - Feet, heading);
-            if (ahead < 0 || ahead > MathF.Min(TrapSight, spot.DistanceTo(Feet)) || (Feet + heading * ahead).DistanceTo(trap) > TrapBerth - 0.2f) continue;
+            if (ahead < 0 || ahead > MathF.Min(TrapSight, spot.DistanceTo(Feet))
+                || (Feet + heading * ahead).DistanceTo(trap) > TrapBerth - 0.2f) continue;
             float side = MathF.Abs(trap.X) > SafeHalfWidth - TrapBerth ? -trap.X : Feet.X - trap.X;
             return trap + Vector3.Right * MathF.CopySign(TrapBerth + 0.3f, side);
         }

@@ -10,7 +10,8 @@ sealed class DashPilot(Seat seat) : Pilot(seat)
 
     List<Transform> Hazards => field ??=
         [.. GameManager.Instance.Map!.FindAllInChildren<Component>()
-            .Where(part => part is PushPlayer or KillPlayer or SpringCollision or ScaleUpItem or FloatItem { Id: > 5 }).Select(part => part.Transform)];
+            .Where(part => part is PushPlayer or KillPlayer or SpringCollision or ScaleUpItem or FloatItem { Id: > 5 })
+            .Select(part => part.Transform)];
 
     public override void Play()
     {
@@ -24,7 +25,8 @@ sealed class DashPilot(Seat seat) : Pilot(seat)
             if (Vector3.Dot(Player.Transform.Forward, way.Normalized) > 0.9f && !Player.IsAttacking()) Hands.Strike();
             return;
         }
-        if (Time.Tick % TicksBetweenLooks == 0 || goal == default) goal = Around(Feet, 1).Append(Feet).MinBy(spot => Cost(spot, bot.Position));
+        if (Time.Tick % TicksBetweenLooks == 0 || goal == default)
+            goal = Around(Feet, 1).Append(Feet).MinBy(spot => Cost(spot, bot.Position));
         if (goal.Flat.DistanceTo(Feet.Flat) > 0.2f) Hands.Steer(goal - Feet);
     }
 

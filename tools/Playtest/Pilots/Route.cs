@@ -97,7 +97,9 @@ sealed class Route(Seat seat)
         else if (grounded && IsTimeToJump(spot - seat.Feet)) seat.Hands.Jump();
     }
 
-    /// <summary>A short leap is made at once, a long one from the very edge, and a high one at the wall, where it becomes a climb.</summary>
+    /// <summary>
+    /// A short leap is made at once, a long one from the very edge, and a high one at the wall, where it becomes a climb.
+    /// </summary>
     bool IsTimeToJump(Vector3 way)
     {
         if (Player.canClimb && Player.hitObstacle) return true;

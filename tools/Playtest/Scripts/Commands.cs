@@ -15,7 +15,8 @@ static class Commands
         "clock" => With(words.Number("HOURS"), (game, hours) => game.MoveCalendar(TimeSpan.FromHours(hours))),
         "minimise" => game => game.SetBackground(true),
         "restore" => game => game.SetBackground(false),
-        "until" => With(ParseUntil(words), words.Take("within") ? words.Seconds() : Driver.Patience, (game, until, limit) => until(game, limit)),
+        "until" =>
+            With(ParseUntil(words), words.Take("within") ? words.Seconds() : Driver.Patience, (game, until, limit) => until(game, limit)),
         "tap" => With(new Target(words.Next("TARGET")), (game, target) => game.Tap(target)),
         "hold" => With(ParseKeys(words.Next("KEY")), words.Seconds(), (game, keys, seconds) => game.HoldKeys(seconds, keys)),
         "ad" => ParseAd(words.Next("\"watch\" or \"skip\"")),

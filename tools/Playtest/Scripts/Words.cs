@@ -39,7 +39,8 @@ sealed class Words(string line)
             ? number
             : throw new FormatException($"{what} must be a number below a million.");
 
-    public double Seconds() => Number("SECONDS") is >= 0 and var seconds ? seconds : throw new FormatException("SECONDS can't be negative.");
+    public double Seconds() =>
+        Number("SECONDS") is >= 0 and var seconds ? seconds : throw new FormatException("SECONDS can't be negative.");
 
     public bool OnOrOff() => Take("on") || (Take("off") ? false : throw new FormatException("\"on\" or \"off\" is missing."));
 

@@ -40,7 +40,8 @@ static class Printer
         foreach (var field in record.GetType().GetFields(visible)) yield return (field.Name, field.GetValue(record));
         foreach (var property in record.GetType().GetProperties(visible))
         {
-            if (property.GetIndexParameters() is [] && !property.PropertyType.IsByRefLike) yield return (property.Name, property.GetValue(record));
+            if (property.GetIndexParameters() is [] && !property.PropertyType.IsByRefLike)
+                yield return (property.Name, property.GetValue(record));
         }
     }
 }

@@ -8,7 +8,8 @@ namespace Emberhop.Playtest;
 /// <summary>A path to something in the running game: <c>UI_SkinItem[CurrentItemMode=SKIN,skinID=1].btn</c>.</summary>
 public sealed partial class Target
 {
-    const BindingFlags Declared = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static | BindingFlags.DeclaredOnly;
+    const BindingFlags Declared =
+        BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static | BindingFlags.DeclaredOnly;
 
     readonly string text;
     readonly string typeName;

@@ -36,7 +36,8 @@ static class Clothes
         public void Belly(Paint paint) => c.OnBody(m => m.Spot(0.21f, 0.22f, paint).At(0, -0.03f, 0.008f).Glowing(0.2f));
 
         /// <summary>A stripe all round the body, <paramref name="y"/> above its middle.</summary>
-        public Shape Hoop(float y, float height, Paint paint) => c.OnBody(m => m.Stripe(2 * Figure.Body.Behind, height, paint).At(0, y, 0.012f));
+        public Shape Hoop(float y, float height, Paint paint) =>
+            c.OnBody(m => m.Stripe(2 * Figure.Body.Behind, height, paint).At(0, y, 0.012f));
 
         public void Belt(uint strap, uint buckle = Gold)
         {
@@ -84,7 +85,8 @@ static class Clothes
     public static Shape Ribbons(this MeshBuilder m, Paint paint) => m.Group(knot =>
     {
         knot.Sphere(0.07f, paint);
-        knot.Extrude([(-0.03f, 0), (-0.075f, -0.32f), (0, -0.27f), (0.075f, -0.32f), (0.03f, 0)], 0.035f, paint).Turned(0, 0, 22).Mirrored();
+        knot.Extrude([(-0.03f, 0), (-0.075f, -0.32f), (0, -0.27f), (0.075f, -0.32f), (0.03f, 0)], 0.035f, paint)
+            .Turned(0, 0, 22).Mirrored();
     });
 
     public static Shape Bow(this MeshBuilder m, Paint paint) => m.Group(bow =>

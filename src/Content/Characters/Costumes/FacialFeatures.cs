@@ -65,7 +65,8 @@ static class FacialFeatures
         /// <summary>A row of teeth along the top of a hood's opening.</summary>
         public void HoodTeeth() => c.OnHead(m =>
         {
-            foreach (var (x, y, lean) in (ReadOnlySpan<(float, float, float)>)[(0.06f, 0.18f, 0), (0.18f, 0.155f, -14), (0.29f, 0.105f, -30)])
+            foreach (var (x, y, lean) in
+                (ReadOnlySpan<(float, float, float)>)[(0.06f, 0.18f, 0), (0.18f, 0.155f, -14), (0.29f, 0.105f, -30)])
                 m.Cone(0.048f, 0.085f, White).Sides(4).Scaled(1, 1, 0.5f).Turned(0, 0, 180 + lean).At(x, y, 0.04f).Glowing(0.3f);
         }).Mirrored();
 

@@ -19,7 +19,15 @@ static class FightClips
         Mouth = 1.5f,
     };
 
-    static readonly Pose dazed = new() { Torso = (6, 0, 6), Head = (4, 12, 12), Arms = (10, 42), Ears = (10, 12), Eyes = 0.45f, Mouth = 0.2f };
+    static readonly Pose dazed = new()
+    {
+        Torso = (6, 0, 6),
+        Head = (4, 12, 12),
+        Arms = (10, 42),
+        Ears = (10, 12),
+        Eyes = 0.45f,
+        Mouth = 0.2f,
+    };
 
     /// <summary>The foot strikes at 0.25 s.</summary>
     public static Clip Kick => field ??= BuildKick();
@@ -79,7 +87,8 @@ static class FightClips
         };
         return new(
         [
-            Standing.At(0), windUp.At(0.15f, Ease.OutQuad), strike.At(0.25f, Ease.InQuad), (strike with { Lift = 0.08f, Stretch = 1 }).At(0.42f),
+            Standing.At(0), windUp.At(0.15f, Ease.OutQuad), strike.At(0.25f, Ease.InQuad),
+            (strike with { Lift = 0.08f, Stretch = 1 }).At(0.42f),
             guard.At(0.6f), (guard with { Stretch = 1.02f, Ears = (-6, 0) }).At(0.75f), Standing.At(0.9f),
         ]);
     }

@@ -67,7 +67,8 @@ static class FloatClips
         Pose dizzy = riding with { Torso = (4, 0, 12), Head = (0, 12, 12), Ears = (0, 14), Eyes = 0.45f, Mouth = 0.2f };
         return new(
         [
-            (riding with { Stretch = 0.86f, Eyes = 0 }).At(0), reeling.At(0.12f, Ease.OutQuad), reeling.Mirrored().At(0.36f), dizzy.At(0.58f),
+            (riding with { Stretch = 0.86f, Eyes = 0 }).At(0), reeling.At(0.12f, Ease.OutQuad),
+            reeling.Mirrored().At(0.36f), dizzy.At(0.58f),
             dizzy.Mirrored().At(0.8f), riding.At(1),
         ]);
     }

@@ -27,7 +27,8 @@ static class ShowClips
         };
         return new(
         [
-            Crouching.At(0), (cheer with { Eyes = 0 }).At(0.3f, Ease.OutQuad), (cheer with { Lift = 0, Legs = default }).At(0.54f, Ease.InQuad),
+            Crouching.At(0), (cheer with { Eyes = 0 }).At(0.3f, Ease.OutQuad),
+            (cheer with { Lift = 0, Legs = default }).At(0.54f, Ease.InQuad),
             Crouching.At(0.66f, Ease.OutQuad),
             (cheer with { Lift = 0.7f, Spin = 200 }).At(1, Ease.OutQuad),
             (cheer with { Lift = 0, Spin = 360, Legs = default }).At(1.28f, Ease.InQuad),

@@ -59,7 +59,8 @@ static class TravelClips
             Lift = 0.1f, Torso = (-4, -12, 0), Head = (-8, 8, 4), RightArm = (20, 116), LeftArm = (-35, 55), LeftLeg = (58, 6, 0.1f),
             RightLeg = (-38, 6, 0), Ears = (-8, 0), Tail = (14, 0), Mouth = 1.1f,
         }.At(0.3f),
-        new Pose { Lift = 0.12f, Stretch = 0.95f, Arms = (10, 95), Legs = (22, 20, 0.06f), Ears = (12, 0), Tail = (34, 0), Mouth = 1 }.At(0.52f),
+        new Pose { Lift = 0.12f, Stretch = 0.95f, Arms = (10, 95), Legs = (22, 20, 0.06f), Ears = (12, 0), Tail = (34, 0), Mouth = 1 }
+            .At(0.52f),
     ]);
 
     public static Clip Fall => field ??= Rocking(0.4f, new()
@@ -97,7 +98,8 @@ static class TravelClips
     public static Clip Climb => field ??= BuildClimb();
 
     /// <summary>A loop from a pose to its mirror image and back.</summary>
-    public static Clip Rocking(float seconds, Pose side) => new([side.At(0), side.Mirrored().At(seconds / 2), side.At(seconds)], loops: true);
+    public static Clip Rocking(float seconds, Pose side) =>
+        new([side.At(0), side.Mirrored().At(seconds / 2), side.At(seconds)], loops: true);
 
     /// <summary>A loop from a pose to its mirror image and back that passes through <paramref name="middle"/> without stopping.</summary>
     public static Clip Swaying(float seconds, Pose side, Pose middle) => new(

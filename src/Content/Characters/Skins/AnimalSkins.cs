@@ -14,7 +14,8 @@ static class AnimalSkins
             m.Spot(0.03f, 0.1f, Stripes).At(-0.12f, 0.27f, 0.008f).Row(3, 0.12f, 0, 0);
             m.Spot(0.3f, 0.035f, Stripes).At(c.Skull.Behind, -0.1f, 0.008f).Row(3, 0, 0.15f, 0);
         });
-        c.Head.Group(m => m.Rod(default, new(0.22f, 0.04f, 0), 0.009f, White).Sides(4).Row(2, 0, -0.06f, 0)).At(0.38f, -0.12f, 0.3f).Mirrored();
+        c.Head.Group(m => m.Rod(default, new(0.22f, 0.04f, 0), 0.009f, White).Sides(4).Row(2, 0, -0.06f, 0))
+            .At(0.38f, -0.12f, 0.3f).Mirrored();
         c.Cheerful(iris: 0x4FE07A);
         c.Nose(0xFF7A9C);
         c.PointedEars((Fur, Stripes), Pink);
@@ -22,7 +23,8 @@ static class AnimalSkins
         c.Belly(White);
         c.Collar(0xF0405A, thickness: 0.05f);
         c.Body.Sphere(0.07f, Gold).At(0, 0.85f, 0.3f);
-        c.Tail.Tube([(0, 0.48f, -0.24f, 0.06f), (0.05f, 0.44f, -0.5f, 0.07f), (0.18f, 0.64f, -0.66f, 0.08f), (0.3f, 0.86f, -0.62f, 0.085f)], Fur)
+        c.Tail.Tube(
+            [(0, 0.48f, -0.24f, 0.06f), (0.05f, 0.44f, -0.5f, 0.07f), (0.18f, 0.64f, -0.66f, 0.08f), (0.3f, 0.86f, -0.62f, 0.085f)], Fur)
             .Painted(point => Color.Hex(point.Y > 0.76f ? White : Stripes));
     }
 

@@ -21,7 +21,8 @@ static class FantasySkins
         c.Suit((Coal, Orange), hands: Cream, shoes: 0x14A9B8);
         c.Belly((0xFFD98A, Cream));
         c.Scarf((0x0FA3B5, 0x2FD6D6));
-        c.Tail.Tube([(0, 0.46f, -0.25f, 0.06f), (0, 0.42f, -0.44f, 0.14f), (0, 0.5f, -0.6f, 0.09f), (0, 0.64f, -0.7f, 0.01f)], (Orange, Yellow))
+        c.Tail.Tube(
+            [(0, 0.46f, -0.25f, 0.06f), (0, 0.42f, -0.44f, 0.14f), (0, 0.5f, -0.6f, 0.09f), (0, 0.64f, -0.7f, 0.01f)], (Orange, Yellow))
             .Glowing(0.5f);
     }
 
@@ -129,5 +130,6 @@ static class FantasySkins
     }
 
     static (float X, float Y)[] Flame => Outlines.Smooth(
-        [(0, -0.95f), (0.7f, -0.7f), (0.75f, 0.1f), (0.15f, 0.75f), (0.2f, 1.25f), (-0.4f, 0.6f), (-0.3f, 0), (-0.7f, 0.4f), (-0.75f, -0.6f)]);
+        [(0, -0.95f), (0.7f, -0.7f), (0.75f, 0.1f), (0.15f, 0.75f), (0.2f, 1.25f), (-0.4f, 0.6f), (-0.3f, 0),
+            (-0.7f, 0.4f), (-0.75f, -0.6f)]);
 }

@@ -84,7 +84,8 @@ static class FoodSkins
         c.Crest.Rod(new(0, 0.9f, -0.15f), new(0.07f, 1.04f, -0.17f), 0.014f, greens);
         c.Torso(icing).Scaled(0.92f, 1, 0.95f);
         c.Body.Slab(Outlines.Star(12, 0.365f, 0.325f), 0.38f, (0x25B8B8, Mint)).At(0, 0.54f, 0)
-            .Changed(vertex => vertex with { Position = vertex.Position + vertex.Position.Flat * vertex.Position.Y * 0.5f }).Scaled(1, 1, 0.92f);
+            .Changed(vertex => vertex with { Position = vertex.Position + vertex.Position.Flat * vertex.Position.Y * 0.5f })
+            .Scaled(1, 1, 0.92f);
         c.Arms(icing.Top, White);
         c.Legs(White, 0xFF7AB8);
         c.Tail.Bow(icing).At(0, 0.6f, -0.36f);

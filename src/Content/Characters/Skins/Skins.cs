@@ -1,6 +1,8 @@
 namespace Emberhop.Content;
 
-/// <summary>The characters that the player can be, by id. A model stands on its origin, faces +z and has its animator on its root.</summary>
+/// <summary>
+/// The characters that the player can be, by id. A model stands on its origin, faces +z and has its animator on its root.
+/// </summary>
 public static class Skins
 {
     const float Detail = 1.6f;

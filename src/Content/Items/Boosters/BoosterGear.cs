@@ -35,5 +35,6 @@ public sealed class BoosterGear
     public GameObject Hammer { get; }
 
     static GameObject Socket(GameObject model, string name) =>
-        model.Transform.FindChild(name)?.GameObject ?? throw new ArgumentException($"\"{model.Name}\" has no socket \"{name}\".", nameof(model));
+        model.Transform.FindChild(name)?.GameObject
+            ?? throw new ArgumentException($"\"{model.Name}\" has no socket \"{name}\".", nameof(model));
 }

@@ -29,7 +29,8 @@ static class JetpackModel
     {
         root.Add(new MeshRenderer(pack.Value, Plastic));
         var flame = root.Child("Flame", new(0, nozzle.Y, 0));
-        flame.Child("Jets").With(new MeshRenderer(jets.Value) { CastsShadow = false }).Add(new Swinging(0.09f) { Stretch = new(0, 0.22f, 0) });
+        flame.Child("Jets").With(new MeshRenderer(jets.Value) { CastsShadow = false })
+            .Add(new Swinging(0.09f) { Stretch = new(0, 0.22f, 0) });
         var exhaust = flame.Child("Exhaust", new(0, -0.55f, nozzle.Z));
         exhaust.Transform.LocalEuler = new(180, 0, 0);
         var smoke = exhaust.Add(EffectLayers.Stream(24, EffectLayers.Hues(0xFFE27A, 0xFFC06A), size: 0.5f, life: 0.5f, Color.White));

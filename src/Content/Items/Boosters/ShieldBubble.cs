@@ -5,7 +5,13 @@ sealed class ShieldBubble : Component
 {
     const float Radius = 1.3f, SwellSeconds = 0.3f;
 
-    static readonly Material film = new() { Blend = Blend.Alpha, Fresnel = true, Unlit = true, Color = Color.Hex(0x5CDFFF).WithAlpha(0.24f) };
+    static readonly Material film = new()
+    {
+        Blend = Blend.Alpha,
+        Fresnel = true,
+        Unlit = true,
+        Color = Color.Hex(0x5CDFFF).WithAlpha(0.24f),
+    };
     static readonly Lazy<Mesh> ball = Toy.Mesh(m => m.Sphere(Radius, Color.White));
 
     float age;

@@ -16,7 +16,10 @@ static class Creatures
         m.Lathe([(0, -0.58f), (0.25f, -0.53f), (0.42f, -0.39f), (0.47f, -0.2f)], 0xFFF8EC).Sides(16)
             .Changed(vertex => vertex.Position.Y < -0.21f
             ? vertex
-            : vertex with { Position = vertex.Position.WithY(-0.24f + 0.06f * MathF.Cos(8 * MathF.Atan2(vertex.Position.X, vertex.Position.Z))) });
+            : vertex with
+            {
+                Position = vertex.Position.WithY(-0.24f + 0.06f * MathF.Cos(8 * MathF.Atan2(vertex.Position.X, vertex.Position.Z))),
+            });
     }, m => Feathers(m, 0xFFD22E, length: 0.17f), new(0.41f, -0.06f, -0.04f), 0.2f);
 
     public static PetDesign Bat => new("Echo", m =>
@@ -133,6 +136,7 @@ static class Creatures
         0.25f, (Color.Hex(color), Color.Hex(color).Lighter(0.5f))).Scaled(length).Glowing(0.2f);
 
     static void Membrane(MeshBuilder m, Paint paint) => m.Extrude(
-        [(0, 0.08f), (0.28f, 0.38f), (0.5f, 0.28f), (0.64f, 0), (0.48f, 0.05f), (0.38f, -0.12f), (0.26f, -0.03f), (0.14f, -0.17f), (0, -0.1f)],
+        [(0, 0.08f), (0.28f, 0.38f), (0.5f, 0.28f), (0.64f, 0), (0.48f, 0.05f), (0.38f, -0.12f), (0.26f, -0.03f),
+            (0.14f, -0.17f), (0, -0.1f)],
         0.045f, paint).Glowing(0.2f);
 }

@@ -8,7 +8,8 @@ public static class Pets
 
     static readonly PetDesign[] all =
     [
-        Creatures.Chick, Creatures.Bat, Creatures.Ghost, Creatures.Unicorn, Creatures.Whale, Creatures.Dragon, Creatures.Robot, Creatures.Octopus,
+        Creatures.Chick, Creatures.Bat, Creatures.Ghost, Creatures.Unicorn, Creatures.Whale, Creatures.Dragon,
+        Creatures.Robot, Creatures.Octopus,
     ];
 
     public static int Count => all.Length;

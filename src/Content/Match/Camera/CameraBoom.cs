@@ -40,13 +40,16 @@ sealed class CameraBoom(CameraController rig) : Component
         boom = turn.Rotate(boom);
         float free = FreeShare(pivot, boom);
         share = MathF.Min(free, float.Lerp(share, free, Smoothing.Share(3)));
-        (Transform.Position, Transform.Rotation) = (pivot + boom * share, Quaternion.Euler(0, EndTurnPerAspect * MathF.Min(Screen.Aspect, 2) * ending, 0) * turn * mount.Rotation);
+        (Transform.Position, Transform.Rotation) =
+            (pivot + boom * share, Quaternion.Euler(0, EndTurnPerAspect * MathF.Min(Screen.Aspect, 2) * ending, 0) * turn * mount.Rotation);
     }
 
     static float FreeShare(Vector3 pivot, Vector3 boom) =>
         Physics.SphereCast(pivot, Clearance, boom, out var hit, boom.Length(), Layer.Ground) ? hit.Distance / boom.Length() : 1;
 
-    /// <summary>Without a player to follow, as in the end view, the hinge stays where it was, or rises out of the gap that it is in.</summary>
+    /// <summary>
+    /// Without a player to follow, as in the end view, the hinge stays where it was, or rises out of the gap that it is in.
+    /// </summary>
     void Follow(Transform? player)
     {
         if (player is not null && ending > 0) (swing, share) = (0, 1);

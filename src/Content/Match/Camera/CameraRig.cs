@@ -17,7 +17,8 @@ static class CameraRig
             _upRotationOffset = -20,
             collisionLayer = Layer.Ground,
         });
-        child.Child("Camera").With(new Camera { FieldOfView = 55 }).With(new CameraBoom(controller)).Add(new CameraFXCtrl { fx = speedLines });
+        child.Child("Camera").With(new Camera { FieldOfView = 55 }).With(new CameraBoom(controller))
+            .Add(new CameraFXCtrl { fx = speedLines });
         return controller;
     }
 }

@@ -22,7 +22,8 @@ static class ColorRunHud
         race.AddImage(Icons.Trophy, Place.Right(60, 60).At(44, 0));
         var wall = race.AddWidget("Wall", Place.Fill, new Slider()).WithHandle(Icons.Skull, 54);
         race.WithHandle(Icons.Alive, 58);
-        var alarm = controls.AddBadge("THE WALL IS COMING!", Tone.Red, Place.Top(620, 80).At(-130, -164)).Transform.Parent!.GameObject.Hidden();
+        var alarm =
+            controls.AddBadge("THE WALL IS COMING!", Tone.Red, Place.Top(620, 80).At(-130, -164)).Transform.Parent!.GameObject.Hidden();
         controls.GameObject.Add(new Chase(race, wall, alarm));
 
         gui.GameObject.Add(new ColorRunGUIManager

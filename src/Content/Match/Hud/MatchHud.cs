@@ -25,7 +25,8 @@ public sealed class MatchHud
         var clock = Controls.AddPill(Icons.Clock, "00:40", Place.Top(330, 100).At(0, -28));
         clock.Root.With(new ClockAlarm(clock)).SetActive(parts.HasFlag(HudParts.Clock));
         var title = CountdownBanner.AddTo(Controls);
-        var gear = Controls.AddIconButton(Icons.Gear, Tone.Blue, Place.TopRight(108, 112).At(-36, -28)).WithKey(Key.Escape).WithKeyCap("Esc");
+        var gear = Controls.AddIconButton(Icons.Gear, Tone.Blue, Place.TopRight(108, 112).At(-36, -28))
+            .WithKey(Key.Escape).WithKeyCap("Esc");
 
         var backdrop = ResultSheet.AddBackdrop(canvas);
         var coins = canvas.AddCoinPill(Place.TopLeft(300, 84).At(36, -32));

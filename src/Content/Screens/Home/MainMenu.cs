@@ -28,7 +28,8 @@ public sealed class MainMenu
 
         Shop = Root.AddButton("SHOP", Tone.Gold, Place.BottomLeft(400, 140).At(Margin, 44), Icons.Shop);
         Event = Root.AddButton("EVENT", Tone.Orange, Place.BottomRight(400, 140).At(-Margin, 44), Icons.Pumpkin);
-        Play = Root.AddButton("PLAY", Tone.Green, Place.Bottom(540, 168).At(0, 96), Icons.Play).WithKey(Key.Enter).Shining().Pulsing(0.025f);
+        Play = Root.AddButton("PLAY", Tone.Green, Place.Bottom(540, 168).At(0, 96), Icons.Play).WithKey(Key.Enter)
+            .Shining().Pulsing(0.025f);
 
         Root.Add(new ScaleObjects { targetObjects = [Shop.Icon.Transform, Play.Icon.Transform], duration = 0.35f, easing = Ease.OutBack });
     }

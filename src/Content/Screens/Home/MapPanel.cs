@@ -66,7 +66,8 @@ public static class MapPanel
             mapChoosingBorder = ChosenBorder,
         });
 
-        static Sprite? Within(Vector2 border, Sprite? picture) => picture is null ? null : new CroppedSprite(picture, border - new Vector2(24));
+        static Sprite? Within(Vector2 border, Sprite? picture) =>
+            picture is null ? null : new CroppedSprite(picture, border - new Vector2(24));
     }
 
     static GameObject AddLoadingPanel(GameObject mapPanel)
@@ -74,7 +75,8 @@ public static class MapPanel
         var panel = mapPanel.AddRect("Loading", Place.Fill).FadingIn().GameObject.Hidden();
         panel.AddWallpaper();
         var content = panel.AddRect("Content", Place.Center(1000, 1080));
-        var thumbnail = content.AddWidget("Map", Place.Center(1000, 750).At(0, 120), new Image { PreserveAspect = true }).PoppingIn(from: 0.8f);
+        var thumbnail = content.AddWidget("Map", Place.Center(1000, 750).At(0, 120), new Image { PreserveAspect = true })
+            .PoppingIn(from: 0.8f);
         thumbnail.AddFrame(Palette.Gold);
         content.AddHeading("LOADING", 76, Place.Center(420, 110).At(-170, -344));
         var pips = content.AddImage(Progress[0], Place.Center(320, 80).At(220, -344));
@@ -84,7 +86,8 @@ public static class MapPanel
 
     static Sprite Border(string name, Vector2 size, Color color)
     {
-        string outline = FormattableString.Invariant($"""x="13" y="13" width="{size.X - 26}" height="{size.Y - 26}" rx="22" fill="none" """);
+        string outline =
+            FormattableString.Invariant($"""x="13" y="13" width="{size.X - 26}" height="{size.Y - 26}" rx="22" fill="none" """);
         return new SvgSprite(name, size.X, size.Y, $"""
             <rect {outline} stroke="{Palette.Ink.Css}" stroke-width="24"/><rect {outline} stroke="{color.Css}" stroke-width="13"/>
             """);

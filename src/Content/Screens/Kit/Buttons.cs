@@ -91,14 +91,16 @@ public static class Buttons
         });
         return button;
 
-        Image Layer(Sprite sprite, Place place) => body.AddWidget(sprite.Name, place, new Image { Sprite = sprite, BorderScale = borderScale });
+        Image Layer(Sprite sprite, Place place) =>
+            body.AddWidget(sprite.Name, place, new Image { Sprite = sprite, BorderScale = borderScale });
     }
 
     static Button WithIcon(Button button, Sprite icon, float share, string? caption)
     {
         var look = button.Get<ButtonLook>();
         float height = button.Rect.Height;
-        look.Icon = look.Body.AddImage(icon, Place.Center(height * share, height * share).At(0, height * (caption is null ? 0.05f : 0.09f)));
+        look.Icon = look.Body.AddImage(
+            icon, Place.Center(height * share, height * share).At(0, height * (caption is null ? 0.05f : 0.09f)));
         if (caption is not null) look.Caption = look.Body.AddHeading(caption, 30, Place.BottomBand(40).Inset(-16, 0).At(0, -4));
         return button;
     }

@@ -3,7 +3,9 @@ namespace Emberhop.Content;
 /// <summary>A setting's button, and the mark that the rules show while the setting is off.</summary>
 public sealed record SettingSwitch(Button Button, Image OffMark);
 
-/// <summary>The settings of the home screen and of every match. It starts hidden; a match adds its way home to <see cref="Popup"/>.</summary>
+/// <summary>
+/// The settings of the home screen and of every match. It starts hidden; a match adds its way home to <see cref="Popup"/>.
+/// </summary>
 public sealed class SettingsPanel
 {
     public SettingsPanel(SceneItem parent)

@@ -7,7 +7,13 @@ public static class TextStyles
     {
         /// <summary>Heavy lettering on a drop shadow: titles, captions and numbers.</summary>
         public Label AddHeading(string text, float fontSize, Place place, Color? color = null) =>
-            parent.AddWidget("Heading", place, new Label { Text = text, FontSize = fontSize, Color = color ?? Color.White, Shadow = 0.08f });
+            parent.AddWidget("Heading", place, new Label
+            {
+                Text = text,
+                FontSize = fontSize,
+                Color = color ?? Color.White,
+                Shadow = 0.08f,
+            });
 
         /// <summary>Dark, wrapping text without an outline, for cream grounds.</summary>
         public Label AddText(string text, float fontSize, Place place, Align align = Align.Center) =>

@@ -20,7 +20,8 @@ static class ChestScreen
         {
             Reward = [.. prizes.Select(prize => UiRect.Of(prize.Transform.Parent!))],
             WeaponReward = prizes[^1],
-            HomeBtn = content.AddButton("Collect", Tone.Green, Place.Center(420, 130).At(0, -335), Icons.Check).WithKey(Key.Enter).WithKeyCap("Enter"),
+            HomeBtn = content.AddButton("Collect", Tone.Green, Place.Center(420, 130).At(0, -335), Icons.Check)
+                .WithKey(Key.Enter).WithKeyCap("Enter"),
         });
 
         // The race's next level can be had without sitting through the reveal.

@@ -11,7 +11,8 @@ static class LoseScreen
             StreakText = sheet.StreakText,
             _SliderStreak = sheet.StreakBar,
             restartBtn = AddAdOffer(sheet, "Keep streak").WithKey(Key.Enter).WithKeyCap("Enter"),
-            skipBtn = sheet.Content.AddButton("No thanks", Tone.Red, Place.Center(380, 100).At(0, -330)).WithKey(Key.Escape).WithKeyCap("Esc").PoppingIn(),
+            skipBtn = sheet.Content.AddButton("No thanks", Tone.Red, Place.Center(380, 100).At(0, -330)).WithKey(Key.Escape)
+                .WithKeyCap("Esc").PoppingIn(),
             homeBtn = sheet.Content.AddButton("Home", Tone.Orange, Place.Center(440, 136).At(0, -190), Icons.Home)
                 .WithKey(Key.Enter).WithKey(Key.Escape).WithKeyCap("Enter"),
         }, MrecType.LosePopup, NativeCollapseType.LosePopup);
@@ -46,5 +47,6 @@ static class LoseScreen
         return sheet;
     }
 
-    static Button AddAdOffer(ResultSheet sheet, string text) => sheet.Content.AddAdButton(text, Place.Center(560, 136).At(0, -170)).Shining();
+    static Button AddAdOffer(ResultSheet sheet, string text) =>
+        sheet.Content.AddAdButton(text, Place.Center(560, 136).At(0, -170)).Shining();
 }

@@ -1,6 +1,8 @@
 namespace Emberhop.Content;
 
-/// <summary>What the win and lose screens share: a title, an emblem, the streak, and room below for the ways out. It starts hidden.</summary>
+/// <summary>
+/// What the win and lose screens share: a title, an emblem, the streak, and room below for the ways out. It starts hidden.
+/// </summary>
 sealed class ResultSheet
 {
     /// <summary>Where <see cref="StreakPanel.MoveStreak"/> puts the streak, which the rest follows.</summary>

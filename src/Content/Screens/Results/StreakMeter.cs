@@ -1,6 +1,8 @@
 namespace Emberhop.Content;
 
-/// <summary>The streak's bar: a flame lights with a tick for each win that it passes, and the chest at its end stirs when it is full.</summary>
+/// <summary>
+/// The streak's bar: a flame lights with a tick for each win that it passes, and the chest at its end stirs when it is full.
+/// </summary>
 sealed class StreakMeter(Slider bar, GameObject[] flames, GameObject fullGlow) : Component
 {
     const int Steps = 10;
@@ -17,7 +19,8 @@ sealed class StreakMeter(Slider bar, GameObject[] flames, GameObject fullGlow) :
         var bar = card.AddProgressBar(Tone.Orange, Place.BottomLeft(640, 58).At(28, 26));
         var flames = Enumerable.Range(0, Steps).Select(win => AddStep(bar, win)).ToArray();
         var chest = card.AddRect("Chest", Place.Right(128, 128).At(-18, 4));
-        var glow = chest.AddSunburst(Palette.Gold, Place.Center(330, 330)).GameObject.Hidden().With(new CueOnShow(Cue.Pickup) { Flat = true });
+        var glow = chest.AddSunburst(Palette.Gold, Place.Center(330, 330)).GameObject.Hidden()
+            .With(new CueOnShow(Cue.Pickup) { Flat = true });
         chest.AddImage(Icons.Chest, Place.Fill).Wobbling(6);
         return (card.GameObject.With(new StreakMeter(bar, flames, glow)), count, bar);
     }

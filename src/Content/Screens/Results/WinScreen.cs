@@ -17,7 +17,8 @@ static class WinScreen
         var panel = minigame ? new LevelWinUI() : new WinPanel();
         (panel._StreakObj, panel.StreakText, panel._SliderStreak) = (sheet.Streak, sheet.StreakText, sheet.StreakBar);
         (panel._SliderMulti, panel._Slider, panel._ClaimXreward, panel._nextStreakBtn) = (gauge.GameObject, gauge, claim, next);
-        (panel.CoinWinTxt, panel.CoinAfterTxt, panel.coinFx, panel.ChestGO) = (claim.Caption, sheet.Coins, coins, ChestScreen.AddTo(canvas));
+        (panel.CoinWinTxt, panel.CoinAfterTxt, panel.coinFx, panel.ChestGO) =
+            (claim.Caption, sheet.Coins, coins, ChestScreen.AddTo(canvas));
         return sheet.Finish(panel, minigame ? MrecType.WinPopup : MrecType.ResumeWinPopup, NativeCollapseType.WinPopup);
     }
 

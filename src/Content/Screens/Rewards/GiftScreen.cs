@@ -15,12 +15,15 @@ static class GiftScreen
         popup.Root.Add(new Dailygift_manager
         {
             _Dailydata = gifts,
-            _ListDaily = [.. gifts.ListReward.Select((day, i) => i < SmallDays ? AddSmallCell(popup.Body, day, i) : AddLargeCell(popup.Body, day, i))],
+            _ListDaily = [.. gifts.ListReward.Select((day, i) => i < SmallDays
+                ? AddSmallCell(popup.Body, day, i)
+                : AddLargeCell(popup.Body, day, i))],
             closeBtn = popup.AddCloseButton(),
         });
 
         var display = new RewardDisplay(reveals);
-        var icons = PrizeCatalogue.IconTable(E_DailyGift.PrizeSkin, E_DailyGift.PrizePet, (type, icon) => new DailyRewardElemnet(type, icon));
+        var icons = PrizeCatalogue.IconTable(
+            E_DailyGift.PrizeSkin, E_DailyGift.PrizePet, (type, icon) => new DailyRewardElemnet(type, icon));
         var reveal = display.Root.Add(new RewardDailyUI(display.View) { data = icons });
         reveals.GameObject.Add(new DailyRewardControl { _Dailydata = gifts, rewardDailyUI = reveal });
         return popup.Root;

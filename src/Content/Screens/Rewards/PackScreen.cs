@@ -16,7 +16,13 @@ sealed class PackScreen
         close = popup.AddCloseButton();
         claim = popup.AddMainButton("FREE", Tone.Green, Icons.Ad);
         var ad = AdSlots.AddTo(popup.Root.Hidden(), popup.Window, slideTo: -240, MrecType.BoosterPackPopup, native: null);
-        view = popup.Root.Add(new E_Popup_Reward { _MainImg = picture, isShowMREC = true, nativeCollapse = ad, mrecShower = ad.mrecShower! });
+        view = popup.Root.Add(new E_Popup_Reward
+        {
+            _MainImg = picture,
+            isShowMREC = true,
+            nativeCollapse = ad,
+            mrecShower = ad.mrecShower!,
+        });
         popup.Root.Add(new PageTurner(view, popup.Title, [.. offers.Select(offer => AddPage(pages, offer))]));
     }
 

@@ -31,7 +31,9 @@ public sealed class RewardScreens
 
     public GameObject Halloween { get; }
 
-    /// <summary>The order counts: the packs count an arrival after the home screen has read the count, and before a rating is asked for.</summary>
+    /// <summary>
+    /// The order counts: the packs count an arrival after the home screen has read the count, and before a rating is asked for.
+    /// </summary>
     public void AddOffers(GameObject scene, HomeManager home)
     {
         var manager = scene.Child("Popup_manager").Add(packs.MakeManager(home, menu.Packs));

@@ -29,7 +29,8 @@ static class WheelArt
     /// <summary>The line between two wedges, with the peg that flicks the pointer.</summary>
     public static Sprite Spoke => field ??= new SvgSprite("wheel-spoke", 32, 360, $"""
         <path d="M16 0V360" stroke="{Ink}" stroke-width="13"/><path d="M16 0V360" stroke="#fff6e3" stroke-width="6"/>
-        <circle cx="16" cy="26" r="12" fill="{Palette.Gold.Css}" stroke="{Ink}" stroke-width="5"/><circle cx="13" cy="23" r="3.5" fill="#fff"/>
+        <circle cx="16" cy="26" r="12" fill="{Palette.Gold.Css}" stroke="{Ink}" stroke-width="5"/>
+        <circle cx="13" cy="23" r="3.5" fill="#fff"/>
         """);
 
     public static Sprite Pointer => field ??= new SvgSprite("wheel-pointer", 110, 150, $"""
@@ -49,6 +50,8 @@ static class WheelArt
         """);
 
     static string Gradient(string id, Tone tone) => $"""
-        <linearGradient id="{id}" x2="0" y2="1"><stop stop-color="{tone.Light.Css}"/><stop offset=".7" stop-color="{tone.Main.Css}"/></linearGradient>
+        <linearGradient id="{id}" x2="0" y2="1">
+          <stop stop-color="{tone.Light.Css}"/><stop offset=".7" stop-color="{tone.Main.Css}"/>
+        </linearGradient>
         """;
 }

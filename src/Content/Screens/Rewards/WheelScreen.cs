@@ -44,7 +44,8 @@ static class WheelScreen
             pieceMinSize = new(120, 160),
             pieceMaxSize = new(200, 220),
             spinDuration = SoundBank.WheelSpinSeconds,
-            _FreeSpin = side.AddButton("FREE SPIN", Tone.Green, Place.Bottom(400, 150).At(0, 136)).WithKey(Key.Enter).Shining().Pulsing(0.025f),
+            _FreeSpin = side.AddButton("FREE SPIN", Tone.Green, Place.Bottom(400, 150).At(0, 136)).WithKey(Key.Enter)
+                .Shining().Pulsing(0.025f),
             _NormalSpin = paid,
             _SpinCostTxt = paid.Caption,
             _CountDownTxt = paid.AddText("", 36, Place.TopBand(48).At(0, 50)),
@@ -73,7 +74,8 @@ static class WheelScreen
     {
         var rim = stand.AddImage(WheelArt.Rim, Place.Fill);
         rim.GameObject.Add(new WheelLights(wheel, [.. Enumerable.Range(0, Bulbs).Select(i => AddBulb(rim, i))]));
-        stand.AddImage(Faces.Disc(Tone.Purple), Place.Center(160, 160).At(0, -2)).AddImage(Icons.Star, Place.Center(100, 100).At(0, 8)).Pulsing(0.06f);
+        stand.AddImage(Faces.Disc(Tone.Purple), Place.Center(160, 160).At(0, -2))
+            .AddImage(Icons.Star, Place.Center(100, 100).At(0, 8)).Pulsing(0.06f);
         stand.AddImage(WheelArt.Pointer, Place.Top(110, 150).At(0, 44).Pivoted(0.5f, 0.66f)).GameObject.Add(new WheelPointer(wheel));
     }
 

@@ -1,6 +1,8 @@
 namespace Emberhop.Content;
 
-/// <summary>The shop's panel: the goods on the right, and on the left the name and the buttons under the preview. It starts hidden.</summary>
+/// <summary>
+/// The shop's panel: the goods on the right, and on the left the name and the buttons under the preview. It starts hidden.
+/// </summary>
 public sealed class ShopScreen
 {
     static readonly Place action = Place.Center(400, 124).At(0, -432);

@@ -41,7 +41,8 @@ static class CharacterSounds
             .Scatter(7, 0.03, 0.3, -7, random => Tinkle(random.Next(1800, 3800))).Reverb(0.5, 0.2f)),
         new(Cue.HammerWhoosh, 2, Normal, tape =>
         {
-            for (int turn = 0; turn < 6; turn++) tape.Add(Whoosh(260 + 25 * turn, 1200, 0.36), 0.3 * turn, pan: turn % 2 == 0 ? -0.35 : 0.35);
+            for (int turn = 0; turn < 6; turn++)
+                tape.Add(Whoosh(260 + 25 * turn, 1200, 0.36), 0.3 * turn, pan: turn % 2 == 0 ? -0.35 : 0.35);
         }),
     ];
 

@@ -24,11 +24,13 @@ static class HazardSounds
             .Add((Noise().LowPass(Settle(5000, 220, 0.7)) * Decay(1.6)).Driven(4).HighPass(35).For(1.5)).Add(Thud(150, 42, 0.7), level: -2)
             .Scatter(10, 0.15, 0.9, -14, random => Crack(random.Next(700, 2600), 0.06)).Reverb(1.1, 0.2f)),
         new(Cue.MeteorWhistle, 1.2, Soft - 2, tape => tape
-            .Add((Sine(Glide(1900, 600, 1.15) * Wobble(11, 0.008)) * Gate(1.15, 0.5, 0.25)).For(1.15)).Add(Whoosh(2400, 400, 1.15), level: -2)),
+            .Add((Sine(Glide(1900, 600, 1.15) * Wobble(11, 0.008)) * Gate(1.15, 0.5, 0.25)).For(1.15))
+                .Add(Whoosh(2400, 400, 1.15), level: -2)),
         new(Cue.TilesVanish, 0.9, Normal, tape => tape
             .Play(Marimba, "E6 C6 G5 E5 C5 G4 C4", 0.045).Add(Whoosh(3500, 350, 0.5), level: -4).Reverb(0.6, 0.2f)),
         new("CandleImpact", 0.7, Normal, tape => tape
-            .Add(Knock(520)).Add(Tinkle(1480), level: -2).Add(Tinkle(1570), 0.13, -8).Add(Whoosh(350, 1500, 0.45), 0.04, -4).Reverb(0.5, 0.15f)),
+            .Add(Knock(520)).Add(Tinkle(1480), level: -2).Add(Tinkle(1570), 0.13, -8)
+            .Add(Whoosh(350, 1500, 0.45), 0.04, -4).Reverb(0.5, 0.15f)),
         new("GhostBookImpact", 1.2, Normal, tape => tape
             .Add(Thud(210, 85, 0.18)).Add(Crack(900, 0.1), level: -2)
             .Scatter(7, 0.08, 0.4, -10, random => Crack(random.Next(2500, 4500), 0.05))
@@ -41,7 +43,8 @@ static class HazardSounds
             .Add(Thud(240, 75, 0.2)).Add((Noise().BandPass(Settle(2200, 420, 0.3), 3) * Wobble(38, 0.7) * Decay(0.4)).For(0.4))
             .Scatter(4, 0.1, 0.35, -9, random => Bubble(random.Next(220, 420)))),
         new("ShovelImpact", 0.9, Normal, tape => tape
-            .Add((Struck(410, (1, 1, 0.6), (2.43, 0.9, 0.7), (3.87, 0.6, 0.4), (5.9, 0.5, 0.3), (8.3, 0.3, 0.15)) * Wobble(14, 0.4)).For(0.8))
+            .Add((Struck(410, (1, 1, 0.6), (2.43, 0.9, 0.7), (3.87, 0.6, 0.4), (5.9, 0.5, 0.3), (8.3, 0.3, 0.15)) * Wobble(14, 0.4))
+                .For(0.8))
             .Add(Crack(1500, 0.1), level: -2).Add(Thud(200, 90, 0.12), level: -4).Reverb(0.5, 0.12f)),
         new("WitchLaugh1", 2.4, Normal, Cackle),
     ];

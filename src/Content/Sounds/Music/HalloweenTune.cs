@@ -3,7 +3,9 @@ using static Emberhop.Content.Percussion;
 
 namespace Emberhop.Content;
 
-/// <summary>The Halloween tune: a skeletons' swing in D minor. Bones play it, a harpsichord joins them, and a ghost sings the bridge.</summary>
+/// <summary>
+/// The Halloween tune: a skeletons' swing in D minor. Bones play it, a harpsichord joins them, and a ghost sings the bridge.
+/// </summary>
 static class HalloweenTune
 {
     const string Chords = "Dm Dm Gm A Dm Bb E A   Dm Dm Gm A Dm Bb A Dm   Gm Dm A Dm Bb Gm E A";

@@ -13,7 +13,8 @@ static class Instruments
 
     public static float[] Xylophone(double hz, double _) => Struck(hz, (1, 1, 0.35), (3, 0.55, 0.14), (6.3, 0.25, 0.05)).For(0.4);
 
-    public static float[] Chime(double hz, double _) => Struck(hz, (1, 1, 0.8), (2, 0.25, 0.5), (2.76, 0.2, 0.25), (5.4, 0.1, 0.1)).For(0.9);
+    public static float[] Chime(double hz, double _) =>
+        Struck(hz, (1, 1, 0.8), (2, 0.25, 0.5), (2.76, 0.2, 0.25), (5.4, 0.1, 0.1)).For(0.9);
 
     public static float[] ChurchBell(double hz, double _) =>
         Struck(hz, (0.5, 0.5, 3), (1, 1, 2.5), (1.19, 0.6, 2), (1.5, 0.3, 1.5), (2, 0.7, 1.4), (3.01, 0.3, 0.7), (4.2, 0.2, 0.3)).For(3);
@@ -41,7 +42,8 @@ static class Instruments
 
     /// <summary>A trombone whose mute opens and shuts: "wah".</summary>
     public static float[] MutedBrass(double hz, double seconds) =>
-        Held(Saw(hz * Wobble(6, Glide(0.002, 0.03, 0.7))).LowPass(350 + Gate(seconds, 0.1, seconds * 0.6) * 1200, 3), seconds * 0.9, 0.02, 0.06);
+        Held(Saw(hz * Wobble(6, Glide(0.002, 0.03, 0.7))).LowPass(350 + Gate(seconds, 0.1, seconds * 0.6) * 1200, 3),
+            seconds * 0.9, 0.02, 0.06);
 
     public static float[] Strings(double hz, double seconds) =>
         Held((Saw(hz * 0.996) + Saw(hz * 1.003)).LowPass(1500), seconds, 0.15, 0.25);
@@ -49,7 +51,8 @@ static class Instruments
     public static float[] Organ(double hz, double seconds) =>
         Held((Sine(hz) + Sine(hz * 2) * 0.7 + Sine(hz * 3) * 0.4 + Sine(hz * 4) * 0.3) * Wobble(6, 0.2), seconds, 0.04, 0.1);
 
-    public static float[] Blip(double hz, double seconds) => Held(Pulse(hz, 0.25f).LowPass(4500) * Decay(seconds * 3), seconds, 0.002, 0.04);
+    public static float[] Blip(double hz, double seconds) =>
+        Held(Pulse(hz, 0.25f).LowPass(4500) * Decay(seconds * 3), seconds, 0.002, 0.04);
 
     public static float[] RoundBass(double hz, double seconds) =>
         Held(Fm(hz, 1, Settle(2.4, 1, 0.25)).HighPass(35) * Decay(1.8), seconds * 0.9, 0.004, 0.04);

@@ -10,7 +10,9 @@ static class Oscillators
     public static Signal Pulse(Signal hz, float width = 0.5f) =>
         Cycle(hz, (phase, step) => SmoothSaw(phase, step) - SmoothSaw(Wrap(phase + width), step));
 
-    /// <summary>A sine bent by another at <paramref name="ratio"/> times its pitch: whole ratios sound like reeds, others like bells.</summary>
+    /// <summary>
+    /// A sine bent by another at <paramref name="ratio"/> times its pitch: whole ratios sound like reeds, others like bells.
+    /// </summary>
     public static Signal Fm(double hz, double ratio, Signal depth) => new(t =>
         (float)Math.Sin(Math.Tau * hz * t + depth.At(t) * Math.Sin(Math.Tau * hz * ratio * t)));
 

@@ -8,7 +8,8 @@ static class Percussion
 {
     public static float[] Kick() => Thud(190, 52, 0.28);
 
-    public static float[] Snare() => (Noise(2).BandPass(3200, 0.6f) * Decay(0.2) + Sine(Settle(280, 185, 0.05)) * Decay(0.11) * 0.6).For(0.24);
+    public static float[] Snare() =>
+        (Noise(2).BandPass(3200, 0.6f) * Decay(0.2) + Sine(Settle(280, 185, 0.05)) * Decay(0.11) * 0.6).For(0.24);
 
     public static float[] Clap() =>
         (Noise(3).BandPass(1500, 1.2f) * (Decay(0.17) * 0.6 + Decay(0.06) * Wobble(95, 1))).For(0.2);

@@ -16,7 +16,8 @@ sealed class Reverberator
     float bass;
 
     /// <param name="seconds">How long a sound takes to die away.</param>
-    public Reverberator(double seconds) => feedback = [.. Lengths.Select(length => Loudness.Gain(-60.0 * length / Signal.FramesIn(seconds)))];
+    public Reverberator(double seconds) =>
+        feedback = [.. Lengths.Select(length => Loudness.Gain(-60.0 * length / Signal.FramesIn(seconds)))];
 
     /// <summary>Takes the next dry sample and gives the room's answer, left and right.</summary>
     public Vector2 Answer(float dry)

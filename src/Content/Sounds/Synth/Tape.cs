@@ -34,7 +34,9 @@ sealed class Tape(double seconds, bool loops)
         return this;
     }
 
-    /// <summary>Strews <paramref name="count"/> small sounds over a stretch of time and from left to right, the later ones fainter.</summary>
+    /// <summary>
+    /// Strews <paramref name="count"/> small sounds over a stretch of time and from left to right, the later ones fainter.
+    /// </summary>
     public Tape Scatter(int count, double from, double to, double level, Func<Random, float[]> grain)
     {
         const double fade = -9;
@@ -62,7 +64,9 @@ sealed class Tape(double seconds, bool loops)
         return this;
     }
 
-    /// <summary>The finished samples: as loud as <paramref name="level"/> (in decibels) says and, unless they loop, ending in silence.</summary>
+    /// <summary>
+    /// The finished samples: as loud as <paramref name="level"/> (in decibels) says and, unless they loop, ending in silence.
+    /// </summary>
     public float[] Master(double level)
     {
         float gain = Loudness.Gain(level) / Loudness.Of(samples, Mixer.Channels, windowSeconds: 0.1);

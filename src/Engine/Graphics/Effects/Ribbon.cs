@@ -34,7 +34,8 @@ public abstract class Ribbon : QuadRenderer
     {
         float along = index / (points.Count - 1f);
         var heading = points[Math.Min(index + 1, points.Count - 1)] - points[Math.Max(index - 1, 0)];
-        var side = Vector3.Cross(heading, camera.Transform.Position - points[index]).Normalized * float.Lerp(Width, EndWidth ?? Width, along) / 2;
+        var side =
+            Vector3.Cross(heading, camera.Transform.Position - points[index]).Normalized * float.Lerp(Width, EndWidth ?? Width, along) / 2;
         uint color = (Color.Lerp(Color, EndColor ?? Color, along) * Tint).Packed;
         return (new(points[index] - side, Vector2.Zero, color), new(points[index] + side, Vector2.One, color));
     }

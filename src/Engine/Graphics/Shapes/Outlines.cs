@@ -28,7 +28,8 @@ public static class Outlines
         if (passes == 0) return outline;
         Vector2[] points = Polygons.Points(outline);
         var cut = Enumerable.Range(0, closed ? points.Length : points.Length - 1)
-            .SelectMany(_ => (float[])[0.25f, 0.75f], (i, t) => Pair(Vector2.Lerp(points[i], points[(i + 1) % points.Length], t))).ToArray();
+            .SelectMany(_ => (float[])[0.25f, 0.75f], (i, t) => Pair(Vector2.Lerp(points[i], points[(i + 1) % points.Length], t)))
+            .ToArray();
         return Smooth(closed ? cut : [outline[0], .. cut[1..^1], outline[^1]], passes - 1, closed);
     }
 

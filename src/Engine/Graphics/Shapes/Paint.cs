@@ -1,6 +1,8 @@
 namespace Emberhop.Engine;
 
-/// <summary>A shape's colour: plain, or a gradient along its own height. Written as a colour, a hex number, or a (bottom, top) pair.</summary>
+/// <summary>
+/// A shape's colour: plain, or a gradient along its own height. Written as a colour, a hex number, or a (bottom, top) pair.
+/// </summary>
 public readonly record struct Paint(Color Bottom, Color Top)
 {
     public static implicit operator Paint(Color color) => new(color, color);

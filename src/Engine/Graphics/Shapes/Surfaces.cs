@@ -121,12 +121,14 @@ static class Surfaces
         .Face(loop, Vector3.Down, point => new(point.X, -height / 2, point.Y));
 
     /// <summary>A Catmull-Rom curve through the knots.</summary>
-    static Vector4[] Spline(Vector4[] knots, int stepsPerSpan) => [.. Enumerable.Range(0, (knots.Length - 1) * stepsPerSpan + 1).Select(step =>
-    {
-        int i = Math.Min(step / stepsPerSpan, knots.Length - 2);
-        float t = (float)step / stepsPerSpan - i;
-        Vector4 b = knots[i], c = knots[i + 1], a = i > 0 ? knots[i - 1] : 2 * b - c, d = i + 2 < knots.Length ? knots[i + 2] : 2 * c - b;
-        Vector4 point = b + 0.5f * t * (c - a + t * (2 * a - 5 * b + 4 * c - d + t * (3 * (b - c) + d - a)));
-        return point with { W = MathF.Max(0, point.W) };
-    })];
+    static Vector4[] Spline(Vector4[] knots, int stepsPerSpan) =>
+        [.. Enumerable.Range(0, (knots.Length - 1) * stepsPerSpan + 1).Select(step =>
+        {
+            int i = Math.Min(step / stepsPerSpan, knots.Length - 2);
+            float t = (float)step / stepsPerSpan - i;
+            Vector4 b = knots[i], c = knots[i + 1];
+            Vector4 a = i > 0 ? knots[i - 1] : 2 * b - c, d = i + 2 < knots.Length ? knots[i + 2] : 2 * c - b;
+            Vector4 point = b + 0.5f * t * (c - a + t * (2 * a - 5 * b + 4 * c - d + t * (3 * (b - c) + d - a)));
+            return point with { W = MathF.Max(0, point.W) };
+        })];
 }

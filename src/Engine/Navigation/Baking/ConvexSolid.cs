@@ -37,7 +37,9 @@ public sealed class ConvexSolid
     /// <summary>False for a solid that is flat or not finite.</summary>
     internal bool HasVolume => faces.Length >= 4 && Bounds.Size.IsReal;
 
-    /// <summary>Measures the solid along the vertical at (x, z), with its faces moved out to cover <paramref name="margin"/> each way.</summary>
+    /// <summary>
+    /// Measures the solid along the vertical at (x, z), with its faces moved out to cover <paramref name="margin"/> each way.
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal bool Pierce(float x, float z, float margin, out float bottom, out float top, out Vector3 topNormal)
     {

@@ -37,7 +37,8 @@ sealed class LinkFinder(SolidField solids, FloorField floors, NavSettings settin
             foreach (var jump in ofOneLength)
             {
                 if (!Keep(jump)) continue;
-                NavPoint from = new(floors[jump.From].Centre, areas.AreaOf(jump.From)), to = new(floors[jump.To].Centre, areas.AreaOf(jump.To));
+                NavPoint from = new(floors[jump.From].Centre, areas.AreaOf(jump.From)),
+                    to = new(floors[jump.To].Centre, areas.AreaOf(jump.To));
                 from.Area.Links.Add(new(from, to));
                 if (IsTwoWay(jump)) to.Area.Links.Add(new(to, from));
             }

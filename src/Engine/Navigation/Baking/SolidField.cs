@@ -67,7 +67,8 @@ sealed class SolidField
             {
                 // A solid that only grazes a column blocks it, so that thin walls count, but gives no foothold there.
                 bool centred = solid.Pierce(Grid.CentreX(x), Grid.CentreZ(z), 0, out float bottom, out float top, out var normal);
-                if (!centred && !solid.Pierce(Grid.CentreX(x), Grid.CentreZ(z), Grid.Cell * 0.49f, out bottom, out top, out normal)) continue;
+                if (!centred && !solid.Pierce(Grid.CentreX(x), Grid.CentreZ(z), Grid.Cell * 0.49f, out bottom, out top, out normal))
+                    continue;
                 Insert(z * Grid.Width + x, new()
                 {
                     Bottom = bottom,

@@ -78,7 +78,8 @@ sealed class CapsuleMover
     {
         var lift = Vector3.Up * (HalfHeight + capsule.Radius);
         var lifted = capsule.MovedBy(lift);
-        if (Gap.Overlap(lifted, obstacle.Shape) || !Casts.Sweep(lifted, -lift, obstacle.Shape, Skin, out float fraction, out _)) return false;
+        if (Gap.Overlap(lifted, obstacle.Shape) || !Casts.Sweep(lifted, -lift, obstacle.Shape, Skin, out float fraction, out _))
+            return false;
         capsule = lifted.MovedBy(-lift * fraction);
         return true;
     }

@@ -12,7 +12,8 @@ public sealed class ConvexCollider : Collider
         get;
         init
         {
-            if (value.Count < 4 || value.Any(point => !point.IsReal)) throw new ArgumentException("A hull needs four or more finite points.");
+            if (value.Count < 4 || value.Any(point => !point.IsReal))
+                throw new ArgumentException("A hull needs four or more finite points.");
             field = value;
             var mean = value.Aggregate(Vector3.Add) / value.Count;
             (middle, aroundMiddle) = (mean, [.. value.Select(point => point - mean)]);

@@ -13,7 +13,9 @@ readonly record struct QueryFilter(LayerMask Mask, bool Triggers)
     public bool Admits(Collider collider) => Mask.Contains(collider.GameObject.Layer) && (Triggers || !collider.IsTrigger);
 }
 
-/// <summary>Knows where every live collider is. Colliders that stand still cost nothing; those that moved catch up before a query.</summary>
+/// <summary>
+/// Knows where every live collider is. Colliders that stand still cost nothing; those that moved catch up before a query.
+/// </summary>
 sealed class ColliderSpace
 {
     /// <summary>The room that a moving collider gets in the tree, so that it is not sorted in again on every step.</summary>
@@ -69,7 +71,9 @@ sealed class ColliderSpace
         Changed.Clear();
     }
 
-    /// <summary>Fills <paramref name="found"/> with the colliders whose bounds reach into <paramref name="region"/>, and returns it.</summary>
+    /// <summary>
+    /// Fills <paramref name="found"/> with the colliders whose bounds reach into <paramref name="region"/>, and returns it.
+    /// </summary>
     public List<ColliderProxy> Near(Bounds region, QueryFilter filter, List<ColliderProxy> found)
     {
         Refresh();

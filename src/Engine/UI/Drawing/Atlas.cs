@@ -47,7 +47,8 @@ sealed class Atlas
         texture.Changed();
 
         var size = new Vector2(texture.Width, texture.Height);
-        return pictures[(source, variant)] = new(texture, new Vector2(x + 1, y + 1) / size, new Vector2(x + 1 + width, y + 1 + height) / size);
+        return pictures[(source, variant)] = new(
+            texture, new Vector2(x + 1, y + 1) / size, new Vector2(x + 1 + width, y + 1 + height) / size);
     }
 
     /// <summary>Fills the one-pixel frame around a picture from its edges, so that filtering blends in nothing foreign.</summary>

@@ -72,13 +72,17 @@ public sealed class Image : Graphic
         var crop = FilledPart(area);
         var innerMin = area.Min + border.BottomLeft * scale;
         ReadOnlySpan<Vector2> cuts = [area.Min, innerMin, Vector2.Max(innerMin, area.Max - border.TopRight * scale), area.Max];
-        ReadOnlySpan<Vector2> parts = [Vector2.Zero, border.BottomLeft / sprite.Size, Vector2.One - border.TopRight / sprite.Size, Vector2.One];
+        ReadOnlySpan<Vector2> parts =
+        [
+            Vector2.Zero, border.BottomLeft / sprite.Size, Vector2.One - border.TopRight / sprite.Size, Vector2.One,
+        ];
         for (int y = 0; y < 3; y++)
         {
             for (int x = 0; x < 3; x++) brush.Quad(picture.Part(Cell(parts, x, y)), Cell(cuts, x, y), crop, Color);
         }
 
-        static Area Cell(ReadOnlySpan<Vector2> lines, int x, int y) => new(new(lines[x].X, lines[y].Y), new(lines[x + 1].X, lines[y + 1].Y));
+        static Area Cell(ReadOnlySpan<Vector2> lines, int x, int y) =>
+            new(new(lines[x].X, lines[y].Y), new(lines[x + 1].X, lines[y + 1].Y));
     }
 
     void DrawSector(in Brush brush, TextureRegion picture, Area area)

@@ -1,6 +1,8 @@
 namespace Emberhop.Engine;
 
-/// <summary>The root of a piece of UI that stands in the world. It reads right when seen along its forward axis, and takes no presses.</summary>
+/// <summary>
+/// The root of a piece of UI that stands in the world. It reads right when seen along its forward axis, and takes no presses.
+/// </summary>
 public sealed class WorldCanvas : QuadRenderer
 {
     readonly CanvasPainter painter = new();

@@ -51,7 +51,8 @@ public readonly record struct Place(Vector2 AnchorMin, Vector2 AnchorMax, Vector
     }
 
     /// <summary>The same rectangle, but turning and scaling about another point of it.</summary>
-    public Place Pivoted(float x, float y) => this with { Pivot = new(x, y), Position = Position + (new Vector2(x, y) - Pivot) * SizeDelta };
+    public Place Pivoted(float x, float y) =>
+        this with { Pivot = new(x, y), Position = Position + (new Vector2(x, y) - Pivot) * SizeDelta };
 
     static Place Pinned(Vector2 anchor, float width, float height) => new(anchor, anchor, anchor, Vector2.Zero, new(width, height));
 

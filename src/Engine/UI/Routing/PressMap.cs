@@ -73,6 +73,7 @@ sealed class PressMap : CanvasWalk
         if (!takesPresses || !Hold.Admits(element)) return;
 
         var screen = new Area(Vector2.Zero, Screen.Size);
-        Zones.Add(new(element, area.Transformed(element.Transform.Matrix * View), inherited.Clip?.Within(screen) ?? screen, answers && allowed));
+        Zones.Add(
+            new(element, area.Transformed(element.Transform.Matrix * View), inherited.Clip?.Within(screen) ?? screen, answers && allowed));
     }
 }

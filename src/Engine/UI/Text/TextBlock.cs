@@ -29,7 +29,9 @@ sealed class TextBlock
 
     public int LineCount => lines.Count;
 
-    /// <summary>Breaks the text into lines, and shrinks it from <paramref name="size"/> until they fit into <paramref name="room"/>.</summary>
+    /// <summary>
+    /// Breaks the text into lines, and shrinks it from <paramref name="size"/> until they fit into <paramref name="room"/>.
+    /// </summary>
     public void Fit(string text, float size, Vector2 room, bool wraps)
     {
         if (fitted == (text, room, size, wraps)) return;

@@ -2,7 +2,9 @@ using Oxlo;
 
 namespace Emberhop.Game;
 
-/// <summary>The native ad that greets the first home screen of a run. The banner follows it, or comes at once when it is switched off.</summary>
+/// <summary>
+/// The native ad that greets the first home screen of a run. The banner follows it, or comes at once when it is switched off.
+/// </summary>
 public sealed class NativeAOAOnEnable : NativePopup
 {
     const float ShownSeconds = 11;

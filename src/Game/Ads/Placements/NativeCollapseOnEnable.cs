@@ -9,7 +9,9 @@ public enum NativeCollapseType
     BoosterPackPopup, CharacterPackPopup, LoadingMap, LosePopup, PremiumPackPopup, SettingPopup, SpinPopup, WinPopup, WinningStreakPopup,
 }
 
-/// <summary>A popup's native ad, which can be closed after a remote delay. Closed or switched off, it hands over to the popup's MREC.</summary>
+/// <summary>
+/// A popup's native ad, which can be closed after a remote delay. Closed or switched off, it hands over to the popup's MREC.
+/// </summary>
 public sealed class NativeCollapseOnEnable : NativePopup
 {
     public NativeCollapseType nativeCollapseType;

@@ -17,7 +17,8 @@ public sealed class BotColorRunCtrl : BaseBot, ICheckGround
     /// <summary>The step or the checkpoint that the bot is heading for.</summary>
     Transform? ZORVICtmp;
 
-    IColorCourse Course => field ??= FindInParents<IColorCourse>() ?? throw new InvalidOperationException($"{this} is not on a ColorRun map.");
+    IColorCourse Course =>
+        field ??= FindInParents<IColorCourse>() ?? throw new InvalidOperationException($"{this} is not on a ColorRun map.");
 
     public override void SubscribeEvents()
     {

@@ -1,6 +1,8 @@
 namespace Emberhop.Game;
 
-/// <summary>Loads one of the bots' models at random under its object, and hands the model's parts to the booster component above it.</summary>
+/// <summary>
+/// Loads one of the bots' models at random under its object, and hands the model's parts to the booster component above it.
+/// </summary>
 public class Bot_SkinLoader : Component
 {
     const int ModelCount = 15;

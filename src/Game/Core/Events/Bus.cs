@@ -5,7 +5,8 @@ public static class Bus
 {
     static readonly PerLaunch<Dictionary<Component, List<(string Name, Action<EventData> Handler)>>> subscriptions = new(() => []);
 
-    public static void Raise(string eventName, EventData? data = null) => EventDispatcher<EventData>.DispatchEvent(eventName, data ?? new());
+    public static void Raise(string eventName, EventData? data = null) =>
+        EventDispatcher<EventData>.DispatchEvent(eventName, data ?? new());
 
     /// <summary>Counts one step of the mission with that text.</summary>
     public static void RaiseMission(string mission) => Raise(mission, new(stringValue: mission));

@@ -1,6 +1,8 @@
 namespace Emberhop.Game;
 
-/// <summary>The events of the bus. The mission events are also the missions' texts, and carry themselves in <see cref="EventData.E_String"/>.</summary>
+/// <summary>
+/// The events of the bus. The mission events are also the missions' texts, and carry themselves in <see cref="EventData.E_String"/>.
+/// </summary>
 public static class EventName
 {
     public const string START_LOAD_LEVEL = "StartLoadLevel";

@@ -35,7 +35,8 @@ public abstract class Singleton<T> : Component where T : Singleton<T>, new()
     static T? FindExisting()
     {
         var found = Scenes.FindAll<T>().FindAll(instance => instance.GameObject.IsActive);
-        if (found.Count > 1) Report("red", "Something went really wrong, there should never be more than 1 singleton! Reopening the scene might fix it.");
+        if (found.Count > 1)
+            Report("red", "Something went really wrong, there should never be more than 1 singleton! Reopening the scene might fix it.");
         else if (found is [var only]) Report("green", $"Using instance already created: {only.GameObject.Name}");
         return found.FirstOrDefault();
     }
@@ -43,7 +44,8 @@ public abstract class Singleton<T> : Component where T : Singleton<T>, new()
     static T Create()
     {
         var holder = Scenes.PersistentRoot.Child($"[RuntimeSingleton] {typeof(T).Name}");
-        Report("orange", $"An instance of {typeof(T).Name} is needed in the scene, so '{holder.Name}' was created and is kept across scene loads.");
+        Report("orange",
+            $"An instance of {typeof(T).Name} is needed in the scene, so '{holder.Name}' was created and is kept across scene loads.");
         return holder.Add<T>();
     }
 

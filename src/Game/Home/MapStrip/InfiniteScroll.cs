@@ -1,6 +1,8 @@
 namespace Emberhop.Game;
 
-/// <summary>Draws the next map and spins an endless strip of pictures to it. The map stops in the middle of a view five pictures wide.</summary>
+/// <summary>
+/// Draws the next map and spins an endless strip of pictures to it. The map stops in the middle of a view five pictures wide.
+/// </summary>
 public sealed class InfiniteScroll : Component
 {
     const float RunSpeed = 1000, ApproachSpeed = 600, CreepSpeed = 300;

@@ -3,7 +3,9 @@ using Oxlo;
 
 namespace Emberhop.Game;
 
-/// <summary>The HUD of every match: tutorial, readouts, settings and results, and in the two map modes the countdown and the clock.</summary>
+/// <summary>
+/// The HUD of every match: tutorial, readouts, settings and results, and in the two map modes the countdown and the clock.
+/// </summary>
 public sealed class GuiManager : HudManager
 {
     const float LateWinDelay = 1.3f;

@@ -1,6 +1,8 @@
 namespace Emberhop.Game;
 
-/// <summary>The Avalanche HUD: the clock that the run must beat, and the speed booster, at which a hand points when time is short.</summary>
+/// <summary>
+/// The Avalanche HUD: the clock that the run must beat, and the speed booster, at which a hand points when time is short.
+/// </summary>
 public sealed class AvalancheGUIManager : MinigameHudManager
 {
     const int HurrySeconds = 10, ReviveSeconds = 15;

@@ -30,7 +30,8 @@ public sealed class FallObjectManager : SlopeSpawner
     {
         while (true)
         {
-            for (int dropped = 0; dropped < numbObjectFall; dropped++) Chance.Pick(currentPrefabs).Spawn(new Vector3(RandomX(), Transform.Position.Y, DropZ()));
+            for (int dropped = 0; dropped < numbObjectFall; dropped++)
+                Chance.Pick(currentPrefabs).Spawn(new Vector3(RandomX(), Transform.Position.Y, DropZ()));
             yield return Wait.Seconds(timeSpawn);
         }
     }

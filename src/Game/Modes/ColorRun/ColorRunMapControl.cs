@@ -2,7 +2,9 @@ using Quillon.LavaColorRun;
 
 namespace Emberhop.Game;
 
-/// <summary>The root of the ColorRun map: it colours the steps for each round, traps some, and takes away those of the wrong colour.</summary>
+/// <summary>
+/// The root of the ColorRun map: it colours the steps for each round, traps some, and takes away those of the wrong colour.
+/// </summary>
 public sealed class ColorRunMapControl : Component, IColorCourse
 {
     const float LeastAdvance = 3, SearchRange = 100;

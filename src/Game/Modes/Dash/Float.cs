@@ -20,7 +20,8 @@ public sealed class Float : Component, IDashed
     public void SetOwnerFloat(GameObject owner)
     {
         Owner = owner;
-        (dasher, dashed, scaleDashed, scaler) = (owner.Find<IAttacker>(), owner.Find<IBeAttacked>(), owner.Find<IBeScaleAttacked>(), owner.Find<IScaler>());
+        (dasher, dashed, scaleDashed, scaler) =
+            (owner.Find<IAttacker>(), owner.Find<IBeAttacked>(), owner.Find<IBeScaleAttacked>(), owner.Find<IScaler>());
     }
 
     public void BeAttackedByDash(GameObject attacker, bool isDashed, bool isScaling)
@@ -46,5 +47,6 @@ public sealed class Float : Component, IDashed
         if (other.IsCharacter) Push(other.Transform.Position.DirectionTo(Owner.Transform.Position), !IsPlayer && Dashing);
     }
 
-    void Push(Vector3 direction, bool strong) => Bus.Raise(EventName.GOT_DASH_ATTACK, new(gameObject: Owner, vector3Value: direction, boolValue: strong));
+    void Push(Vector3 direction, bool strong) =>
+        Bus.Raise(EventName.GOT_DASH_ATTACK, new(gameObject: Owner, vector3Value: direction, boolValue: strong));
 }

@@ -7,7 +7,9 @@ public sealed class Lava : ListeningComponent
 
     public float maxHeight;
 
-    /// <summary>Sets how long the rise takes: the time to reach <see cref="maxHeight"/> at this speed from where the lava was placed.</summary>
+    /// <summary>
+    /// Sets how long the rise takes: the time to reach <see cref="maxHeight"/> at this speed from where the lava was placed.
+    /// </summary>
     public float speed = 1;
 
     float timeRise;

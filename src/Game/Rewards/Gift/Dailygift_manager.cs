@@ -33,7 +33,8 @@ public sealed class Dailygift_manager : ClosablePanel
     {
         int next = DexOfDayAd;
         bool isOpen = PlayerData.UnlockDailyClaim;
-        foreach (var (i, cell) in _ListDaily.Index()) cell.SetElement(i < next, i + 1, _Dailydata.ListReward[i], glows: i == next && isOpen);
+        foreach (var (i, cell) in _ListDaily.Index())
+            cell.SetElement(i < next, i + 1, _Dailydata.ListReward[i], glows: i == next && isOpen);
 
         bool isAdLeft = !isOpen && !PlayerData.AdsClaimed && PlayerData.CanGetAdDailyReward;
         if (isAdLeft && next > 0 && next < _ListDaily.Count) _ListDaily[next].EnableAdButton();

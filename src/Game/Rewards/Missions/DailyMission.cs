@@ -24,7 +24,8 @@ public sealed class DailyMission
     public DailyMission() { }
 
     public DailyMission(string text, RewardType type, int value, int goal, Sprite? icon = null, int rewardId = -1) =>
-        (MissionString, RewardType, RewardValue, MaxProgress, RewardAvatar, RewardID) = (text, type, value, goal, icon, Math.Max(-1, rewardId));
+        (MissionString, RewardType, RewardValue, MaxProgress, RewardAvatar, RewardID) =
+            (text, type, value, goal, icon, Math.Max(-1, rewardId));
 
     [JsonIgnore]
     public bool IsClaimable => IsCompleted && !IsRewardClaimed;

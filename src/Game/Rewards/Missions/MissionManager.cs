@@ -10,8 +10,11 @@ public interface IMissionList
     void ClaimReward(string text);
 }
 
-/// <summary>A persistent list of missions, stored under <paramref name="storeKey"/>, that counts the bus's <paramref name="events"/>.</summary>
-public abstract class MissionManager<T>(string storeKey, params string[] events) : Kroa.Singleton<T>, IMissionList where T : MissionManager<T>
+/// <summary>
+/// A persistent list of missions, stored under <paramref name="storeKey"/>, that counts the bus's <paramref name="events"/>.
+/// </summary>
+public abstract class MissionManager<T>(string storeKey, params string[] events)
+    : Kroa.Singleton<T>, IMissionList where T : MissionManager<T>
 {
     public List<DailyMission> ListMission = [];
 
@@ -61,7 +64,8 @@ public abstract class MissionManager<T>(string storeKey, params string[] events)
     {
         var stored = Store.Has(storeKey) ? DailyMission.ListFromJson(Store.GetString(storeKey)) : null;
         ListMission = stored ?? Data.Mission.ConvertAll(template =>
-            new DailyMission(template.MissionString, template.RewardType, template.RewardValue, template.MaxProgress, rewardId: template.RewardID));
+            new DailyMission(
+                template.MissionString, template.RewardType, template.RewardValue, template.MaxProgress, rewardId: template.RewardID));
         if (stored is null) SaveMissions();
     }
 

@@ -3,7 +3,9 @@ using Oxlo;
 
 namespace Emberhop.Game;
 
-/// <summary>Asks for a rating, once per install. It lives outside <see cref="panel"/>, so that the review flow outlasts the popup.</summary>
+/// <summary>
+/// Asks for a rating, once per install. It lives outside <see cref="panel"/>, so that the review flow outlasts the popup.
+/// </summary>
 public sealed class RateUsPanel : Component
 {
     const int StarsForReview = 4;

@@ -3,7 +3,8 @@ namespace Oxlo;
 /// <summary>A native ad that the network draws itself, across the bottom quarter of the screen.</summary>
 public sealed class AdUnitModuleNativeOverlay_Admob : NetworkAdModule
 {
-    static readonly OverlayStyle style = new(Background: Color.White, ActionBackground: new(0, 1, 0), ActionText: Color.White, ActionFontSize: 9);
+    static readonly OverlayStyle style = new(
+        Background: Color.White, ActionBackground: new(0, 1, 0), ActionText: Color.White, ActionFontSize: 9);
 
     readonly Dictionary<int, BandAd> _nativeOverlayAds = [];
 

@@ -29,7 +29,9 @@ public abstract class DirectBandModule(AdKind kind) : NetworkAdModule
 
     /// <summary>This network has no anchors halfway up the sides.</summary>
     protected static AdAnchor ConvertBannerPosition(BannerPosition position) =>
-        position is BannerPosition.CenterLeft or BannerPosition.CenterRight || !Enum.IsDefined((AdAnchor)position) ? AdAnchor.Top : (AdAnchor)position;
+        position is BannerPosition.CenterLeft or BannerPosition.CenterRight || !Enum.IsDefined((AdAnchor)position)
+            ? AdAnchor.Top
+            : (AdAnchor)position;
 
     /// <summary>The view that the unit's next request goes to.</summary>
     protected abstract BandAd ViewToLoad(int ID);

@@ -13,7 +13,8 @@ public abstract class FakeAdModule(string templateName) : AdUnitModule
     public override AdUnitModule Init(Init_ ModuleSDK, AD_TYPE aD_TYPE, List<string> unitIDs)
     {
         base.Init(ModuleSDK, aD_TYPE, unitIDs);
-        var template = Assets.Load<Template>(templateName) ?? throw new InvalidOperationException($"There is no template \"{templateName}\".");
+        var template = Assets.Load<Template>(templateName)
+            ?? throw new InvalidOperationException($"There is no template \"{templateName}\".");
         unitPrefab = template.Draft().Hidden();
         unitPrefab.Transform.SetParent(Transform);
         Initialize();
@@ -34,7 +35,8 @@ public abstract class FakeAdModule(string templateName) : AdUnitModule
         _unitCallback = callback;
         if (Chance.Below(10) == 0)
         {
-            SdkLog.Error($"==> {Subject(_shownID)} show failed! This is fake sitiuation for testing purpose,dont worry, your code is OK <==");
+            SdkLog.Error(
+                $"==> {Subject(_shownID)} show failed! This is fake sitiuation for testing purpose,dont worry, your code is OK <==");
             OnShowFailed(ID);
             PassAtOnce(ID, AdUnitState.Interupt);
             return;

@@ -3,7 +3,8 @@ namespace Oxlo;
 /// <summary>A fake that covers the screen until its view's first button closes it.</summary>
 public abstract class FullScreenFake(string templateName) : FakeAdModule(templateName)
 {
-    public override void Hide(int ID = 0) => throw new NotImplementedException($"Only the player can close an ad of the format {_adFomart}.");
+    public override void Hide(int ID = 0) =>
+        throw new NotImplementedException($"Only the player can close an ad of the format {_adFomart}.");
 
     protected override void Initialize() => unitPrefab.FindInChildren<Button>()!.OnClick(this, fakeCloseAd);
 

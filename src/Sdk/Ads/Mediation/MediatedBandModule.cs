@@ -1,6 +1,8 @@
 namespace Oxlo;
 
-/// <summary>A format of the mediation network that stays on screen. Each load shows or hides the band, as its unit was last asked.</summary>
+/// <summary>
+/// A format of the mediation network that stays on screen. Each load shows or hides the band, as its unit was last asked.
+/// </summary>
 public abstract class MediatedBandModule(MediatedBands bands) : NetworkAdModule
 {
     /// <summary>The units that should be on screen.</summary>

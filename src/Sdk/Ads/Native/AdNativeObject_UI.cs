@@ -1,6 +1,8 @@
 namespace Oxlo.Ad.Native;
 
-/// <summary>A native ad on a canvas. Each element fills the slot that the template anchors it in, and takes clicks over all of it.</summary>
+/// <summary>
+/// A native ad on a canvas. Each element fills the slot that the template anchors it in, and takes clicks over all of it.
+/// </summary>
 public sealed class AdNativeObject_UI() : AdNativeObject<Label>((label, text) => label.Text = text)
 {
     public required Image adIcon;
@@ -34,7 +36,8 @@ public sealed class AdNativeObject_UI() : AdNativeObject<Label>((label, text) =>
     void SnapElementsToTheirAnchors()
     {
         SceneItem?[] elements =
-            [adIcon, adChoice, callToAction, advertiser, headLine, body, price, store, .. adBGManager.Children.Select(item => item.Children[0])];
+            [adIcon, adChoice, callToAction, advertiser, headLine, body, price, store,
+                .. adBGManager.Children.Select(item => item.Children[0])];
         foreach (var rect in elements.OfType<SceneItem>().Select(UiRect.Of)) rect.AnchoredPosition = rect.SizeDelta = Vector2.Zero;
     }
 }

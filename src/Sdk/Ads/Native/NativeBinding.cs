@@ -4,7 +4,9 @@ namespace Oxlo;
 
 static class NativeBinding
 {
-    /// <summary>Puts the ad's assets into the view and registers their elements. Any failure but the headline's ends it with false.</summary>
+    /// <summary>
+    /// Puts the ad's assets into the view and registers their elements. Any failure but the headline's ends it with false.
+    /// </summary>
     public static bool Fill(AdNativeObject view, NativeAd ad)
     {
         var content = ad.Content!;

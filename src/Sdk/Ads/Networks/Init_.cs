@@ -77,7 +77,8 @@ public abstract class Init_(AD_NETWORK network) : Component
     public virtual bool IsAdLoaded(AD_TYPE adFomart, int ID)
     {
         if (_adUnitModules.TryGetValue(adFomart, out var module)) return module.IsLoaded(ID);
-        SdkLog.NotReady($"adformat {adFomart} not exist, count: {_adUnitModules.Count}, it may casuse QuillonSDK still initing!, dont worry! ");
+        SdkLog.NotReady(
+            $"adformat {adFomart} not exist, count: {_adUnitModules.Count}, it may casuse QuillonSDK still initing!, dont worry! ");
         return false;
     }
 

@@ -12,7 +12,8 @@ public abstract class FullScreenModule : NetworkAdModule
         Display(ID, callback);
     }
 
-    public override void Hide(int ID = 0) => throw new NotImplementedException($"Only the player can close an ad of the format {_adFomart}.");
+    public override void Hide(int ID = 0) =>
+        throw new NotImplementedException($"Only the player can close an ad of the format {_adFomart}.");
 
     /// <summary>Asks the network to show a unit whose show has been accepted.</summary>
     protected abstract void Display(int ID, Action<int, AdUnitState>? callback);

@@ -1,6 +1,8 @@
 namespace Emberhop.Services;
 
-/// <summary>One ad of a unit, from its request to its end. Each load is answered by one notice, unless the object is destroyed first.</summary>
+/// <summary>
+/// One ad of a unit, from its request to its end. Each load is answered by one notice, unless the object is destroyed first.
+/// </summary>
 public abstract class AdObject(AdKind kind, string unitId)
 {
     public event Action<AdNotice>? Notified;

@@ -1,6 +1,8 @@
 namespace Emberhop.Services;
 
-/// <summary>Runs a full-screen ad's countdown while it holds the game. Only a rewarded ad can be left before the end, and then pays nothing.</summary>
+/// <summary>
+/// Runs a full-screen ad's countdown while it holds the game. Only a rewarded ad can be left before the end, and then pays nothing.
+/// </summary>
 public sealed class FullScreenAdView : Component
 {
     const double RewardSeconds = 5;

@@ -26,7 +26,8 @@ public static class Motions
         float height = button.Rect.Height;
         var lane = button.Body.AddRect("Shine", Place.Fill.Inset(height * 0.45f, height * 0.06f, height * 0.45f, height * 0.2f));
         lane.Transform.SetSiblingIndex(1);
-        var streak = lane.AddWidget("Streak", Place.LeftBand(height * 0.6f) with { Pivot = new(0.5f) }, new Image { Sprite = Faces.Streak });
+        var streak = lane.AddWidget(
+            "Streak", Place.LeftBand(height * 0.6f) with { Pivot = new(0.5f) }, new Image { Sprite = Faces.Streak });
         streak.GameObject.Add(new Shining(streak));
         return button;
     }
