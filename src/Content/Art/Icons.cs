@@ -25,7 +25,6 @@ public static class Icons
     public static Sprite Flame => field ??= Artwork.Icon("flame");
     public static Sprite Gear => field ??= Artwork.Icon("gear");
     public static Sprite Gift => field ??= Artwork.Icon("gift");
-    public static Sprite Grow => field ??= Artwork.Icon("grow");
     public static Sprite Hammer => field ??= Artwork.Icon("hammer");
     public static Sprite Hand => field ??= Artwork.Icon("hand");
     public static Sprite Heart => field ??= Artwork.Icon("heart");

@@ -15,9 +15,6 @@ public static class Finishes
         return 0.95f + 0.042f * terraces + 0.05f * flecks;
     });
 
-    /// <summary>One-metre squares: for floors and anything built.</summary>
-    public static Material Chequered => field ??= Detailed(metres: 2, uv => uv.X < 0.5f == uv.Y < 0.5f ? 1.03f : 0.95f);
-
     static Material Detailed(float metres, Func<Vector2, float> brightness) => new()
     {
         Shader = Shader.Triplanar,

@@ -6,8 +6,6 @@ public enum Layer { Default, Ground, Player, Bot, Hazard, IgnoreRaycast, Preview
 /// <summary>A set of layers: <c>LayerMask.Of(Layer.Player, Layer.Bot)</c>, or a single layer as it is.</summary>
 public readonly record struct LayerMask(uint Bits)
 {
-    public static LayerMask None => default;
-
     public static LayerMask All => new(uint.MaxValue);
 
     /// <summary>What a query sees unless told otherwise.</summary>

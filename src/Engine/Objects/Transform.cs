@@ -9,7 +9,6 @@ public sealed class Transform : SceneItem
     Matrix4x4 matrix;
     Quaternion rotation;
     Vector3 scale;
-    int version;
     bool stale = true;
 
     internal Transform() { }
@@ -93,9 +92,6 @@ public sealed class Transform : SceneItem
 
     /// <summary>Local to world, for row vectors.</summary>
     public ref readonly Matrix4x4 Matrix => ref Fresh().matrix;
-
-    /// <summary>Changes whenever the pose in the world has: a cheap way to notice movement.</summary>
-    public int Version => Fresh().version;
 
     public Vector3 ToWorld(Vector3 localPoint) => Vector3.Transform(localPoint, Matrix);
 
@@ -185,7 +181,6 @@ public sealed class Transform : SceneItem
             rotation = parent.rotation * rotation;
             scale *= parent.scale;
         }
-        version++;
         stale = false;
         return this;
     }

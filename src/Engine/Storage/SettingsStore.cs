@@ -15,8 +15,6 @@ public sealed class SettingsStore
         values = file?.Read() ?? [];
     }
 
-    public IReadOnlyCollection<string> Keys => values.Keys;
-
     /// <summary>Null is an absent key.</summary>
     public StoredValue? this[string key]
     {

@@ -6,12 +6,6 @@ public static class UiTweens
     public static Tween FadeTo(this CanvasGroup group, float alpha, float seconds) =>
         group.Animate(() => group.Alpha, alpha, seconds, value => group.Alpha = value);
 
-    public static Tween FadeTo(this Graphic graphic, float alpha, float seconds) =>
-        graphic.Animate(() => graphic.Color.A, alpha, seconds, value => graphic.Color = graphic.Color.WithAlpha(value));
-
-    public static Tween ColorTo(this Graphic graphic, Color color, float seconds) =>
-        graphic.Animate(() => graphic.Color, color, seconds, Color.Lerp, value => graphic.Color = value);
-
     public static Tween FillTo(this Image image, float amount, float seconds) =>
         image.Animate(() => image.FillAmount, amount, seconds, value => image.FillAmount = value);
 

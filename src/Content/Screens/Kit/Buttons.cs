@@ -41,14 +41,6 @@ public static class Buttons
         public Button AddCardButton(string name, Tone tone, Place place) =>
             Dress(parent.AddButton(name, place), Faces.Card(tone), null, Faces.Rounded, Place.Fill.Inset(5));
 
-        /// <summary>A button that is lit for as long as <paramref name="isSelected"/> holds.</summary>
-        public Button AddTab(string text, Sprite icon, Place place, Func<bool> isSelected)
-        {
-            var tab = parent.AddButton(text, Tone.Purple, place, icon);
-            tab.GameObject.Add(new TabLook(tab.Face, isSelected));
-            return tab;
-        }
-
         /// <summary>A button without content, to be put on its <c>Body</c>.</summary>
         public Button AddPlate(string name, Tone tone, Place place)
         {
@@ -103,13 +95,5 @@ public static class Buttons
             icon, Place.Center(height * share, height * share).At(0, height * (caption is null ? 0.05f : 0.09f)));
         if (caption is not null) look.Caption = look.Body.AddHeading(caption, 30, Place.BottomBand(40).Inset(-16, 0).At(0, -4));
         return button;
-    }
-
-    sealed class TabLook(Image face, Func<bool> isSelected) : Component
-    {
-        readonly Sprite lit = Faces.Button(Tone.Gold);
-        readonly Sprite unlit = Faces.Button(Tone.Purple);
-
-        protected override void OnLateFrame() => face.Sprite = isSelected() ? lit : unlit;
     }
 }

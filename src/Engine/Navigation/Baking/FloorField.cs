@@ -6,7 +6,7 @@ namespace Emberhop.Engine;
 [InlineArray(4)]
 struct Sides
 {
-    public const int East = 0, North = 1, West = 2, South = 3;
+    public const int East = 0, North = 1;
 
     int first;
 }

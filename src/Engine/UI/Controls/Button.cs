@@ -17,8 +17,6 @@ public sealed class Button : Control
         return this;
     }
 
-    public void RemoveListener(Action listener) => listeners.Remove(listener);
-
     public void RemoveListeners() => listeners.Clear();
 
     public override void Click()

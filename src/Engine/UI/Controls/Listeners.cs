@@ -7,8 +7,6 @@ sealed class Listeners
 
     public void Add(SceneItem owner, Action call) => all = [.. all.Where(listener => listener.Owner.Exists()), (owner, call)];
 
-    public void Remove(Action call) => all = [.. all.Where(listener => listener.Call != call)];
-
     public void Clear() => all = [];
 
     public void Raise()

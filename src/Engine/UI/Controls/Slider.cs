@@ -3,8 +3,6 @@ namespace Emberhop.Engine;
 /// <summary>A value from 0 to 1, left to right. It is a display until it is made <see cref="Control.Interactable"/>.</summary>
 public sealed class Slider : Control, IPointerDownHandler, IDragHandler
 {
-    readonly Listeners listeners = new();
-
     public Slider() => Interactable = false;
 
     /// <summary>An image whose fill amount follows the value.</summary>
@@ -25,11 +23,8 @@ public sealed class Slider : Control, IPointerDownHandler, IDragHandler
             if (field == value) return;
             field = value;
             Show();
-            listeners.Raise();
         }
     }
-
-    public void OnChanged(SceneItem owner, Action listener) => listeners.Add(owner, listener);
 
     public void OnPointerDown(PointerEvent pointer) => OnDrag(pointer);
 

@@ -31,8 +31,6 @@ public sealed class UiRect(Place place) : Component
 
     public Vector2 AnchorMax { get => place.AnchorMax; set => Place = Place with { AnchorMax = value }; }
 
-    public Vector2 Pivot { get => place.Pivot; set => Place = Place with { Pivot = value }; }
-
     /// <summary>The pivot's offset from the anchors.</summary>
     public Vector2 AnchoredPosition { get => Place.Position; set => Place = Place with { Position = value }; }
 
