@@ -77,7 +77,8 @@ sealed class FrameRenderer : IDisposable
         Log.Guard(ui, Ui.Draw);
 
         long start = Stopwatch.GetTimestamp();
-        while (Stopwatch.GetElapsedTime(start) < modelTime && (FirstPending(ui) ?? FirstPending(world.Quads)) is { } picture) Develop(picture);
+        while (Stopwatch.GetElapsedTime(start) < modelTime && (FirstPending(ui) ?? FirstPending(world.Quads)) is { } picture)
+            Develop(picture);
 
         for (int i = 0; i < Camera.All.Count; i++)
         {
@@ -118,7 +119,8 @@ sealed class FrameRenderer : IDisposable
     /// <summary>Moves a texture that was just resolved from the graphics card into its own pixels.</summary>
     void ReadBack(Texture texture)
     {
-        gpu.Gl.ReadPixels(0, 0, (uint)texture.Width, (uint)texture.Height, PixelFormat.Rgba, PixelType.UnsignedByte, texture.Pixels.AsSpan());
+        gpu.Gl.ReadPixels(
+            0, 0, (uint)texture.Width, (uint)texture.Height, PixelFormat.Rgba, PixelType.UnsignedByte, texture.Pixels.AsSpan());
         gpu.Textures.Release(texture);
     }
 }

@@ -69,7 +69,10 @@ sealed class SkyShapes
         AddDisc(at, radius, sky.Disc);
         if (!sky.Moon) return;
 
-        (float X, float Y, float Size)[] craters = [(-0.35f, 0.3f, 0.24f), (0.38f, -0.1f, 0.17f), (-0.1f, -0.52f, 0.13f), (0.25f, 0.55f, 0.09f)];
+        (float X, float Y, float Size)[] craters =
+        [
+            (-0.35f, 0.3f, 0.24f), (0.38f, -0.1f, 0.17f), (-0.1f, -0.52f, 0.13f), (0.25f, 0.55f, 0.09f),
+        ];
         foreach (var crater in craters)
         {
             AddDisc(Beside(at, new Vector2(crater.X, crater.Y) * radius), crater.Size * radius, Color.Lerp(sky.Disc, sky.Zenith, 0.16f));
@@ -103,7 +106,9 @@ sealed class SkyShapes
     void AddDisc(Vector3 at, float radius, Color color, int sides = 40) => AddRings(3, sides, (ring, angle) =>
         (Beside(at, Around(angle) * (ring == 0 ? 0 : radius + (ring - 1) * Feather)), ring == 2 ? color.WithAlpha(0) : color));
 
-    /// <summary>Closed rings of corners, each joined to the next; <paramref name="corner"/> is given the ring and an angle in radians.</summary>
+    /// <summary>
+    /// Closed rings of corners, each joined to the next; <paramref name="corner"/> is given the ring and an angle in radians.
+    /// </summary>
     void AddRings(int rings, int sides, Func<int, float, (Vector3 Direction, Color Color)> corner)
     {
         int first = vertices.Count;

@@ -3,7 +3,9 @@ using Silk.NET.OpenGL;
 
 namespace Emberhop.Desktop;
 
-/// <summary>Draws what one camera sees: shadows, large solids, the sky in the pixels left over, small solids, and all that is see-through.</summary>
+/// <summary>
+/// Draws what one camera sees: shadows, large solids, the sky in the pixels left over, small solids, and all that is see-through.
+/// </summary>
 sealed class WorldRenderer(Gpu gpu, QuadPass quadPass) : IDisposable
 {
     const float CloudDegreesPerSecond = 0.25f;

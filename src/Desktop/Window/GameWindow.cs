@@ -1,5 +1,5 @@
-using Silk.NET.OpenGL;
 using SDL;
+using Silk.NET.OpenGL;
 using SkiaSharp;
 using static SDL.SDL3;
 

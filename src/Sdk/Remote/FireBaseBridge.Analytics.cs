@@ -17,7 +17,7 @@ public sealed partial class FireBaseBridge
     public int CurrentWorldID => _current_worldID;
 
     [GeneratedRegex("[^0-9A-Za-z_+-]")]
-    private static partial Regex UnsafeCharacter { get; }
+    static partial Regex UnsafeCharacter { get; }
 
     /// <summary>Turns spaces into "_" and drops all else but letters, digits, "_", "+" and "-".</summary>
     public string Checker(string str) => UnsafeCharacter.Replace(str.Replace(' ', '_'), "");

@@ -28,8 +28,8 @@ public readonly partial struct ZorvicConfigValue(string data, string key = "")
     public string Name => key ?? "";
 
     [GeneratedRegex("^(1|true|t|yes|y|on)$", RegexOptions.IgnoreCase | RegexOptions.CultureInvariant)]
-    private static partial Regex booleanTruePattern { get; }
+    static partial Regex booleanTruePattern { get; }
 
     [GeneratedRegex("^(0|false|f|no|n|off|)$", RegexOptions.IgnoreCase | RegexOptions.CultureInvariant)]
-    private static partial Regex booleanFalsePattern { get; }
+    static partial Regex booleanFalsePattern { get; }
 }

@@ -45,7 +45,8 @@ sealed unsafe class ShaderProgram : IDisposable
         Attach(ShaderType.FragmentShader, preamble + Source($"{name}.frag"));
         gl.LinkProgram(handle);
         gl.GetProgram(handle, ProgramPropertyARB.LinkStatus, out int linked);
-        if (linked == 0) throw new InvalidOperationException($"The shader {name} ({features}) does not link: {gl.GetProgramInfoLog(handle)}");
+        if (linked == 0)
+            throw new InvalidOperationException($"The shader {name} ({features}) does not link: {gl.GetProgramInfoLog(handle)}");
 
         Use();
         for (int unit = 0; unit < samplersByUnit.Length; unit++) gl.Uniform1(gl.GetUniformLocation(handle, samplersByUnit[unit]), unit);
