@@ -1,4 +1,3 @@
-using Emberhop.Game;
 using static Emberhop.Game.QuillonStudioAnimateTexture;
 
 namespace Emberhop.Content;

@@ -1,5 +1,3 @@
-using static Emberhop.Content.Costume;
-
 namespace Emberhop.Content;
 
 /// <summary>What grows from a head or sits on it.</summary>
