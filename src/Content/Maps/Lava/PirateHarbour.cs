@@ -66,7 +66,7 @@ static class PirateHarbour
         var summit = map.Island(0, LavaMaps.Summit, 61, Footprint.Circle(13.5f), Beach).AsSummit().With(Beach.Plants[0], -4.8f, 3).With(Chest(), 4.4f, 2.5f, yaw: 220);
         summit.With(Beach.Plants[0], 5.4f, -0.5f, 0.9f).With(pier.Plants[0], -2.6f, 5).With(cannon, 2, 5.4f, yaw: 190);
         AddLighthouse(map, new(-5, 14.5f, 86));
-        foreach (var (x, z, yaw) in ((float, float, float)[])[(-26, 30, 20), (28, 40, -15), (18, 92, 30)]) map.Adrift(ship, new(x, -4, z), yaw);
+        foreach (var (x, z, yaw) in ((float, float, float)[])[(-31, 46, 20), (34, 62, -15), (18, 92, 30)]) map.Adrift(ship, new(x, -4, z), yaw);
 
         map.FarIslands(new(0, 0, 28), radius: 62, lowest: 4, highest: 23, count: 8, theme: Beach);
         map.Mountain(80, 150, 70, rock: 0x6A5488, cap: 0xFF7A1E, glows: true);

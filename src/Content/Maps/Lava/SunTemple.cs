@@ -47,7 +47,7 @@ static class SunTemple
             if (tier > 0) map.Checkpoint(new(-side * 6.5f, y, front + 2));
         }
 
-        foreach (int side in (int[])[-1, 1]) map.Island(side * 20.5f, 4.4f, 25, (6, 7), temple).With(cat, 0, 0, 2.1f, yaw: side * 20);
+        map.Island(-20.5f, 4.4f, 25, (6, 7), temple).With(cat, 0, 0, 2.1f, yaw: -20);
 
         var summit = map.Island(0, LavaMaps.Summit, 47, (12, 12), temple, height: Tier).AsSummit();
         var column = Props.Column(0xFFE9B0, 0xFFC93C, 3.6f);

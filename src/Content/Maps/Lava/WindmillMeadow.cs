@@ -52,7 +52,7 @@ static class WindmillMeadow
 
         AddWindmill(map, new(-2, 16.4f, 78), roof: 0xF0484A);
         AddWindmill(map, new(-25, 3, 31), roof: 0x2F8CF0);
-        AddWindmill(map, new(27, 7, 44), roof: 0xFF9A1F);
+        AddWindmill(map, new(31, 9, 58), roof: 0xFF9A1F);
         map.Float(Props.Balloon(0xFF4F6B), new(24, 21, 88), reach: new(1.5f, 0.8f, 0), period: 11);
         map.Float(Props.Balloon(0xFFC22E), new(-36, 17, 68), reach: new(1, 1, 0), period: 9);
         map.Flurry(LavaMaps.Air, ParticleSprites.Confetti, size: 0.14f, 0xFFC4DE, 0xFFFFFF);
