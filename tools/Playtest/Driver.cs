@@ -155,6 +155,7 @@ public sealed partial class Driver(DriverOptions options, Action<Line> report) :
         if (window is null) throw new PlaytestFailure("A picture needs --window.");
         try
         {
+            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
             window.SaveShot(file);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)

@@ -14,6 +14,9 @@ public static class Bots
     /// <summary>A little less than a dash slides.</summary>
     const float DashReach = 5;
 
+    /// <summary>A little less than the camera's distance from the player.</summary>
+    const float NearestLabel = 7.4f;
+
     static LayerMask Characters => LayerMask.Of(Layer.Player, Layer.Bot);
 
     /// <summary>A bot for LAVA, ROCK or Avalanche; the player runs at 5.5, and in Avalanche at 3.</summary>
@@ -51,8 +54,8 @@ public static class Bots
         bot.Add(new Rigidbody { IsKinematic = true, FreezeRotation = true });
         float pace = 0.92f + number * 3 % 5 * 0.04f;
         bot.Add(new NavAgent { Speed = speed * pace, BaseOffset = Height / 2, Radius = 0.55f, StoppingDistance = 0.3f });
-        bot.Child("Name", new(0, 1.62f, 0)).Add(new WorldLabel { Height = 0.24f });
-        bot.Child("Emoji", new(0, 2.25f, 0)).Hidden().Add(new SpriteRenderer { Size = new(0.8f), FacesCamera = true });
+        bot.Child("Name", new(0, 1.62f, 0)).Add(new WorldLabel { Height = 0.27f, FadesWithin = NearestLabel });
+        bot.Child("Emoji", new(0, 2.25f, 0)).Hidden().Add(new SpriteRenderer { Size = new(0.7f), FacesCamera = true, FadesWithin = NearestLabel });
         bot.Add(new BotEffects(Fx.Dizzy.AddTo(bot, new(0, 0.9f, 0)).Hidden()));
         return bot.With(new FindTarget { OpponentTag = Tag.PLAYER }).With(new BotPet { botGO = bot });
     }

@@ -27,6 +27,18 @@ public sealed class MeshRenderer(Mesh mesh, Material? material = null) : Rendere
 /// <summary>Something flat in the world: a sprite, a line, a label, particles. Drawn after the solid meshes, far to near.</summary>
 public abstract class QuadRenderer : Renderer
 {
+    const float FadeDepth = 1.2f;
+
+    /// <summary>Nearer to the camera than this it fades away, rather than filling the view.</summary>
+    public float FadesWithin { get; init; }
+
     /// <summary>Adds the quads, in world space, as <paramref name="camera"/> should see them.</summary>
     public abstract void Draw(QuadBatch batch, Camera camera);
+
+    /// <summary>The tint as that camera sees it.</summary>
+    protected Color TintFor(Camera camera)
+    {
+        float depth = Vector3.Dot(Transform.Position - camera.Transform.Position, camera.Transform.Forward);
+        return Tint.WithAlpha(Tint.A * Math.Clamp(1 + (depth - FadesWithin) / FadeDepth, 0, 1));
+    }
 }

@@ -24,6 +24,6 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : QuadRenderer
         var plane = FacesCamera ? camera.Transform : Transform;
         var picture = Sprite.At(Math.Clamp(PixelsPerWorldUnit * size.X / Sprite.Size.X, 1, 4));
         var blend = Material.Blend == Blend.Additive ? Blend.Additive : Blend.Alpha;
-        batch.Add(picture, Transform.Position, plane.Right * half.X, plane.Up * half.Y, Material.Color * Tint, blend);
+        batch.Add(picture, Transform.Position, plane.Right * half.X, plane.Up * half.Y, Material.Color * TintFor(camera), blend);
     }
 }

@@ -16,7 +16,7 @@ sealed class CameraBoom(CameraController rig) : Component
     const float LeastShare = 0.7f;
 
     /// <summary>The end view is swung down toward the horizon, and turned so that the player stands beside the result panel.</summary>
-    const float EndSwing = -44, EndTurnPerAspect = 17;
+    const float EndSwing = -44, EndTurnPerAspect = 19;
 
     Vector3? head;
     float ending;

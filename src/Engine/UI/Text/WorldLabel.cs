@@ -28,6 +28,6 @@ public sealed class WorldLabel : QuadRenderer
 
         block.Fit(Text, 1, new(float.PositiveInfinity), wraps: false);
         var style = new Lettering(Color, OutlineColor, Lettering.UsualOutline, 0, Align.Center, Align.Center);
-        block.Draw(new(batch, matrix, Tint, rasterised), default, style);
+        block.Draw(new(batch, matrix, TintFor(camera), rasterised), default, style);
     }
 }
