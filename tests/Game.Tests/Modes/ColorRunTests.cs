@@ -92,16 +92,29 @@ public class ColorRunTests : PlayedTest
     }
 
     [Fact]
-    public void A_rock_throws_a_bomb_blows_up_and_a_pickup_is_taken()
+    public void Cherry_bombs_start_the_race_and_a_bubble_pops_at_a_touch()
     {
         Begin();
-        var pickup = Scenes.Root.Child("Pickup", Player.Position).With(new SphereCollider { IsTrigger = true }).With(new BombItem());
-        var bomb = Scenes.Root.Child("Bomb", new(5, 1, -4)).With(new SphereCollider()).With(new Rigidbody()).Add(new Bomb());
-        var rock = Scenes.Root.Child("Rock", Player.Position + Vector3.Forward * 1.5f).With(new SphereCollider());
-        rock.Add(new Rock { rigidBody = rock.Add<Rigidbody>() });
-        Play("until event GotKick within 1\nwait 2");
-        Assert.False(pickup.IsActive);
-        Assert.False(bomb.Collider.Enabled);
+        Play("wait 0.5");
+        Assert.Equal([false, false], Scenes.FindAll<Bomb>().Select(bomb => bomb.Collider.Enabled || bomb.model!.IsActive));
+
+        var bubble = Scenes.Find<BombItem>()!;
+        Player.Position = bubble.Transform.Position;
+        Play("wait 0.1");
+        Assert.False(bubble.GameObject.IsActive);
+    }
+
+    [Fact]
+    public void A_gumball_drops_in_ahead_of_the_player_throws_whoever_it_meets_and_ends_in_the_syrup()
+    {
+        Begin();
+        Assert.Equal(0, Driver.Count("Rock"));
+        Player.Position = new(0, 1, 28);
+        Play("wait 2");
+        var gumball = Scenes.Find<Rock>()!;
+        Player.Position = (gumball.Transform.Position - Vector3.Forward * 2.5f).WithY(1);
+        Play("until event GotKick within 1");
+        Driver.Until(() => gumball.IsDestroyed, within: 6);
     }
 
     void Begin() => Play("store HasShowTut 1\nlaunch\nstart COLORRUN 1\nuntil event OnStartGame");

@@ -30,6 +30,7 @@ static class CandyCauseway
         AddGoal(map);
         AddRoadside(map);
         map.Add(AddCourse);
+        map.Add(AddLooseSweets);
         map.Add(root => ChasingWall.AddTo(root, from: WallStart, to: GoalLine - 3));
     }
 
@@ -57,6 +58,14 @@ static class CandyCauseway
             if (course.bots.Count % 2 == 1) bot.Get<NavAgent>().StoppingDistance = 1.6f + course.bots.Count * 0.05f;
             course.bots.Add(bot);
         }
+    }
+
+    static void AddLooseSweets(GameObject root)
+    {
+        LooseSweets.AddDrain(root, SyrupLevel);
+        foreach (float x in (float[])[-7.8f, 7.8f]) LooseSweets.AddStartingBomb(root, x, 4.4f);
+        foreach (var (x, z) in ((float, float)[])[(-3, 52), (3, 82), (0, 112)]) LooseSweets.AddGumball(root, x, z);
+        foreach (var (x, z) in ((float, float)[])[(3, 21), (-4, 39), (1, 63), (-2, 94)]) LooseSweets.AddBubble(root, x, z);
     }
 
     static IEnumerable<Vector3> PlacesInRow(int row) => Enumerable.Range(0, Columns).Select(column =>
