@@ -121,4 +121,28 @@ public class ViewModuleTests : ModuleTest
         }
         Assert.NotSame(views[0], views[1]);
     }
+
+    [Fact]
+    public void A_world_view_stands_on_its_parent_at_its_own_size_and_reuses_its_backgrounds()
+    {
+        Start(Native, Admob);
+        Ads.Oxlo_Data.UnitsOf(Native)[0].Prefab = new("Billboard", root => root.Add(new AdNativeObject_GO
+        {
+            adBGManager = root.Child("Backdrops").Transform,
+            adBGFitter = new("Backdrop", item => item.Child("Picture").Add(new SpriteRenderer())),
+            adIcon = root.Child("Icon").Add(new SpriteRenderer()),
+            adChoice = root.Child("Mark").Add(new SpriteRenderer()),
+            body = root.Child("Body").Add(new WorldLabel()),
+            price = root.Child("Price").Add(new WorldLabel()),
+        }));
+        var post = Scene.Child("Post", new(3, 2, 1));
+        Ads.ShowAd(post.Transform, 0, MaxX: 0.5f);
+        var view = post.FindInChildren<AdNativeObject_GO>()!;
+        Assert.Equal((post.Transform.Position, Vector3.One), (view.Transform.Position, view.Transform.LocalScale));
+        Assert.Equal(("Body", false), (view.body!.Text, view.price!.GameObject.IsActive));
+
+        Sprite[] pictures = [.. Enumerable.Range(1, 3).Select(size => new SvgSprite($"picture {size}", size, size, ""))];
+        Assert.Equal(pictures, view.setAdBG(pictures).Select(picture => picture.Get<SpriteRenderer>().Sprite));
+        Assert.Equal(3, view.adBGManager.Children.Count);
+    }
 }
