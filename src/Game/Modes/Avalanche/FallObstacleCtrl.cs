@@ -12,11 +12,14 @@ public sealed class FallObstacleCtrl : FallingBomb
     public FallType fallType;
     public bool isShowAlarm = true;
 
+    Collider col = null!;
+    Rigidbody rig = null!;
+
     protected override void OnWake() => Thispool = Pool.Named(PoolName)!;
 
     protected override void OnEnable()
     {
-        Hastouch = false;
+        (col, rig, Hastouch) = (Get<Collider>(), Get<Rigidbody>(), false);
         if (isShowAlarm) StartRoutine(MarkLandingSpot(Layer.Ground));
     }
 
@@ -25,8 +28,8 @@ public sealed class FallObstacleCtrl : FallingBomb
         if (Hastouch) return;
         Hastouch = true;
         explosionFx.SetActive(true);
-        Get<Collider>().Enabled = false;
-        Get<Rigidbody>().IsKinematic = true;
+        col.Enabled = false;
+        rig.IsKinematic = true;
         HitNearby(Tag.ROCK_ROLL);
         AudioManager.Instance.PlaySound($"{fallType}Impact");
         After(0.5, () => model.SetActive(false));

@@ -7,9 +7,11 @@ public sealed class RollObstacleCtrl : Component
 
     public float force = 4;
 
+    Rigidbody rigidBody = null!;
+
     protected override void OnFirstFrame()
     {
-        var rigidBody = Get<Rigidbody>();
+        rigidBody = Get<Rigidbody>();
         Every(Wait.Frame, () => rigidBody.AddForce(new(0, -force, -force)), first: Wait.Seconds(UnaidedSeconds));
     }
 

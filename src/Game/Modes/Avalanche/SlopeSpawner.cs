@@ -11,13 +11,15 @@ public abstract class SlopeSpawner : ListeningComponent
 
     protected Transform player = null!;
 
+    bool started;
+
     public override void SubscribeEvents()
     {
         this.Listen(EventName.EVENT_SET_PlAYER, data => player = data.E_Transform!);
         this.Listen(EventName.EVENT_START_GAME, Begin);
         this.Listen(EventName.RESUME_MODE, Begin);
-        this.Listen(EventName.EVENT_WIN_GAME, StopRoutines);
-        this.Listen(EventName.EVENT_LOSE_GAME, StopRoutines);
+        this.Listen(EventName.EVENT_WIN_GAME, End);
+        this.Listen(EventName.EVENT_LOSE_GAME, End);
     }
 
     protected abstract IEnumerator<Wait> Spawn();
@@ -26,7 +28,14 @@ public abstract class SlopeSpawner : ListeningComponent
 
     void Begin()
     {
+        if (started || PlayerData.CurrentAvalancheLevel < availableLevel) return;
+        started = true;
+        StartRoutine(Spawn());
+    }
+
+    void End()
+    {
+        started = false;
         StopRoutines();
-        if (PlayerData.CurrentAvalancheLevel >= availableLevel) StartRoutine(Spawn());
     }
 }

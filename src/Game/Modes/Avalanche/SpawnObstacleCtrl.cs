@@ -12,13 +12,14 @@ public sealed class SpawnObstacleCtrl : SlopeSpawner
     public int objectUseInLevel = 4;
 
     readonly List<RollObstacle> currentPrefabs = [];
+    List<int> selectedIdxs = [], availableIdxs = [];
 
     protected override void OnFirstFrame()
     {
-        var selectedIdxs = PlayerData.RollIDList();
+        selectedIdxs = PlayerData.RollIDList();
         if (selectedIdxs.Count >= prefabs.Count - objectUseInLevel) selectedIdxs.Clear();
 
-        List<int> availableIdxs = [.. Enumerable.Range(0, prefabs.Count).Except(selectedIdxs)];
+        availableIdxs = [.. Enumerable.Range(0, prefabs.Count).Except(selectedIdxs)];
         for (int picked = 0; picked < objectUseInLevel; picked++)
         {
             int index = availableIdxs[Chance.Below(availableIdxs.Count - 1)];

@@ -7,13 +7,31 @@ public sealed class Witch : Component
     public required IReadOnlyList<Template> pumkins;
     public float durationTime = 3;
 
-    public void Fly(Vector3 target, int totalSpawn)
+    int totalSpawn;
+    float xTarget, zTarget;
+    bool isMoveX;
+
+    Vector3 Target => isMoveX ? Transform.Position.WithX(xTarget) : Transform.Position.WithZ(zTarget);
+
+    public void FlyAcross(float toX, int pumpkins)
     {
-        StartRoutine(Drop(Chance.Pick(pumkins), totalSpawn));
-        this.MoveTo(target, durationTime).Ease(Ease.Linear).Then(() => SetActive(false));
+        (isMoveX, xTarget, totalSpawn) = (true, toX, pumpkins);
+        Fly();
     }
 
-    IEnumerator<Wait> Drop(Template pumpkin, int totalSpawn)
+    public void FlyAlong(float toZ, int pumpkins)
+    {
+        (isMoveX, zTarget, totalSpawn) = (false, toZ, pumpkins);
+        Fly();
+    }
+
+    void Fly()
+    {
+        StartRoutine(Drop(Chance.Pick(pumkins)));
+        this.MoveTo(Target, durationTime).Ease(Ease.Linear).Then(() => SetActive(false));
+    }
+
+    IEnumerator<Wait> Drop(Template pumpkin)
     {
         yield return Wait.Seconds(RandomGap());
         float gap = RandomGap();
@@ -22,7 +40,7 @@ public sealed class Witch : Component
             pumpkin.Spawn(spawnTrs.Position);
             yield return Wait.Seconds(gap);
         }
-
-        float RandomGap() => Chance.Range(1, durationTime / totalSpawn);
     }
+
+    float RandomGap() => Chance.Range(1, durationTime / totalSpawn);
 }

@@ -16,6 +16,7 @@ public sealed class WitchManager : SlopeSpawner
     public int availableSpawnTurn = 5;
 
     int currentTurn;
+    float yPos;
     bool? horiziontialTurn;
 
     public WitchManager() => availableLevel = 2;
@@ -39,13 +40,13 @@ public sealed class WitchManager : SlopeSpawner
     {
         var (from, to, yaw) = Chance.Of(0.5) ? (maxRange, minRange, -90) : (minRange, maxRange, 90);
         PlaceWitch(from, Chance.Range(player.Position.Z + Margin, goalTransform.Position.Z - Margin), yaw);
-        witch.Fly(witch.Transform.Position.WithX(to), numbObject);
+        witch.FlyAcross(to, numbObject);
     }
 
     void PassAlong()
     {
         PlaceWitch(RandomX(), goalTransform.Position.Z, yaw: 180);
-        witch.Fly(witch.Transform.Position.WithZ(player.Position.Z), numbObject);
+        witch.FlyAlong(player.Position.Z, numbObject);
     }
 
     /// <summary>With no ground below that point, the witch starts from where she was.</summary>
@@ -54,7 +55,8 @@ public sealed class WitchManager : SlopeSpawner
         Transform.Position = new(0, Transform.Position.Y, z);
         if (Physics.Raycast(Transform.Position, Vector3.Down, out var ground, mask: Layer.Ground))
         {
-            witch.Transform.Position = new(x, ground.Point.Y + FlightHeight, z);
+            yPos = ground.Point.Y + FlightHeight;
+            witch.Transform.Position = new(x, yPos, z);
         }
         witch.Transform.Euler = new(0, yaw, 0);
     }

@@ -5,13 +5,14 @@ public sealed class Float : Component, IDashed
 {
     const float AnswerDelay = 0.5f;
 
+    GameObject? owner;
     IAttacker? dasher;
     IBeAttacked? dashed;
     IBeScaleAttacked? scaleDashed;
     IScaler? scaler;
 
     /// <summary>Null for a float that is only on show.</summary>
-    public GameObject? Owner { get; private set; }
+    public GameObject? Owner => owner;
 
     public bool Dashing => dasher?.IsAttacking() ?? false;
 
@@ -19,7 +20,7 @@ public sealed class Float : Component, IDashed
 
     public void SetOwnerFloat(GameObject owner)
     {
-        Owner = owner;
+        this.owner = owner;
         (dasher, dashed, scaleDashed, scaler) =
             (owner.Find<IAttacker>(), owner.Find<IBeAttacked>(), owner.Find<IBeScaleAttacked>(), owner.Find<IScaler>());
     }

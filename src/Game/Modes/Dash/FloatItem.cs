@@ -11,8 +11,10 @@ public sealed class FloatItem : Component
     public required Transform parent;
 
     FloatSkin? floatSkin;
+    GameObject? model;
+    Collider? _collider;
 
-    public Collider Collider => field ??= Get<Collider>();
+    public Collider Collider => _collider ??= Get<Collider>();
 
     protected override void OnFirstFrame()
     {
@@ -26,7 +28,8 @@ public sealed class FloatItem : Component
         if (Id == 0) Id = Chance.Range(1, count - 2);
 
         floatSkin = DataManager.Instance.GetFloatSkin(Id);
-        floatSkin?.FloatInGamePrefabs.Spawn(parent).Get<Collider>().Enabled = false;
+        model = floatSkin?.FloatInGamePrefabs.Spawn(parent);
+        model?.Get<Collider>().Enabled = false;
         parent.SpinTo(new(0, 360, 0), 2).Ease(Ease.Linear).Loop(Tween.Forever);
         adsIcon.SetActive(floatSkin is { isAds: true });
     }

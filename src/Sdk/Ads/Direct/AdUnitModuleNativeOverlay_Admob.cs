@@ -7,6 +7,9 @@ public sealed class AdUnitModuleNativeOverlay_Admob : NetworkAdModule
         Background: Color.White, ActionBackground: new(0, 1, 0), ActionText: Color.White, ActionFontSize: 9);
 
     readonly Dictionary<int, BandAd> _nativeOverlayAds = [];
+    readonly Dictionary<int, int> _nativeRetryAttemps = [];
+
+    protected override Dictionary<int, int> Failures => _nativeRetryAttemps;
 
     public override void Load(int ID = 0)
     {
@@ -52,7 +55,7 @@ public sealed class AdUnitModuleNativeOverlay_Admob : NetworkAdModule
     {
         SdkLog.Info($"===> Native {_unitIDs[ID]} ad loaded.");
         Raise(AdUnitEvent.OnLoaded, ID, null, _placement);
-        _unitRetryAttemps[ID] = 0;
+        Failures[ID] = 0;
         Discard(ID);
         _nativeOverlayAds[ID] = (BandAd)ad;
     }

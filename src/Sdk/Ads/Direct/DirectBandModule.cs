@@ -9,6 +9,9 @@ public abstract class DirectBandModule(AdKind kind) : NetworkAdModule
     protected readonly HashSet<int> _isBannerCurrentlyShows = [];
 
     Scheduled? waitReload;
+    readonly Dictionary<int, int> _unitRetryAttemps = [];
+
+    protected override Dictionary<int, int> Failures => _unitRetryAttemps;
 
     public override void Load(int ID = 0)
     {

@@ -4,6 +4,9 @@ namespace Oxlo;
 public abstract class DirectScreenModule(AdKind kind) : FullScreenModule
 {
     readonly Dictionary<int, FullScreenAd> _unitObjs = [];
+    readonly Dictionary<int, int> _unitRetryAttemps = [];
+
+    protected override Dictionary<int, int> Failures => _unitRetryAttemps;
 
     public override void Load(int ID = 0)
     {
@@ -30,7 +33,7 @@ public abstract class DirectScreenModule(AdKind kind) : FullScreenModule
     protected override void OnLoaded(int ID, AdObject ad)
     {
         AnnounceLoaded(ID, ad);
-        _unitRetryAttemps[ID] = 0;
+        Failures[ID] = 0;
 
         // A failed display starts two loads, and the later answer wins.
         if (_unitObjs.Remove(ID, out var loser)) loser.Destroy();

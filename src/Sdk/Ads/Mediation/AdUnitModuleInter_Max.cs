@@ -3,6 +3,10 @@ namespace Oxlo;
 /// <summary>An interstitial that is closed counts as watched. A click or a failed display reloads it a little later.</summary>
 public sealed class AdUnitModuleInter_Max() : MediatedScreenModule(MediationNetwork.Current.Interstitials)
 {
+    readonly Dictionary<int, int> interstitialRetryAttempts = [];
+
+    protected override Dictionary<int, int> Failures => interstitialRetryAttempts;
+
     protected override BidRequest FirstBid => new(Config.AmazonInterID);
 
     public override void Hide(int ID = 0)
@@ -39,5 +43,5 @@ public sealed class AdUnitModuleInter_Max() : MediatedScreenModule(MediationNetw
         InvokeCallback(ID, AdUnitState.Watched);
     });
 
-    void ReloadSoon(int ID) => ReloadAfter(BackOff(_unitRetryAttemps[ID]), ID);
+    void ReloadSoon(int ID) => ReloadAfter(BackOff(Failures[ID]), ID);
 }

@@ -4,6 +4,9 @@ namespace Oxlo;
 public sealed class AdUnitmoduleReward_Max() : MediatedScreenModule(MediationNetwork.Current.Rewarded)
 {
     bool _isRewarded;
+    readonly Dictionary<int, int> _rewardedRetryAttempts = [];
+
+    protected override Dictionary<int, int> Failures => _rewardedRetryAttempts;
 
     protected override BidRequest FirstBid => Bidding.Video(Config.AmazonRewarID);
 

@@ -8,8 +8,12 @@ public abstract class MediatedBandModule(MediatedBands bands) : NetworkAdModule
     /// <summary>The units that should be on screen.</summary>
     protected readonly HashSet<int> _isBannerCurrentlyShows = [];
 
+    readonly Dictionary<int, int> _bannerRetryAttempts = [];
+
     /// <summary>Whether the front door caps any unit of the format, which then replaces the network's own refresh.</summary>
     protected bool IsCapped => _moduleSDK.AdManager.CappingTimes.ContainsKey(_adFomart);
+
+    protected override Dictionary<int, int> Failures => _bannerRetryAttempts;
 
     public override void Load(int ID = 0)
     {

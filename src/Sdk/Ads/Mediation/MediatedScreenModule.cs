@@ -33,4 +33,9 @@ public abstract class MediatedScreenModule(MediatedScreens ads) : FullScreenModu
     protected override object? Describe(AdObject ad) => ad.Info;
 }
 
-public sealed class AdUnitModuleAoa_Max() : MediatedScreenModule(MediationNetwork.Current.AppOpen);
+public sealed class AdUnitModuleAoa_Max() : MediatedScreenModule(MediationNetwork.Current.AppOpen)
+{
+    readonly Dictionary<int, int> _AoaRetryAttemps = [];
+
+    protected override Dictionary<int, int> Failures => _AoaRetryAttemps;
+}

@@ -12,13 +12,19 @@ public sealed class AdUnitModuleNative_Admob : NetworkAdModule, INativeViewSourc
     static readonly Vector3 parkingPlace = new(-10000);
 
     readonly Dictionary<int, NativeAd> _nativeAds = [];
+    readonly Dictionary<int, int> _nativeRetryAttemps = [];
 
     /// <summary>Each unit's latest request; the answers to earlier ones are ignored.</summary>
     readonly Dictionary<int, NativeAd> _nativeADLoader = [];
 
+    readonly DictNativeObject _nativeobjects = [];
+
+    Template? nativeTemplate;
     Scheduled? refreshCapping;
 
-    public DictNativeObject NativeObjects { get; } = [];
+    public DictNativeObject NativeObjects => _nativeobjects;
+
+    protected override Dictionary<int, int> Failures => _nativeRetryAttemps;
 
     public override void Load(int ID = 0)
     {
@@ -86,13 +92,13 @@ public sealed class AdUnitModuleNative_Admob : NetworkAdModule, INativeViewSourc
         }
         _nativeAds[ID] = (NativeAd)ad;
         Raise(AdUnitEvent.OnLoaded, ID, null, _placement);
-        _unitRetryAttemps[ID] = 0;
+        Failures[ID] = 0;
     }
 
     protected override void OnLoadFailed(int ID, AdObject ad, AdError error)
     {
         if (!IsLatest(ID, ad)) SdkLog.Error($"===> HandleAdFailedToLoad cant find ID _{ad.UnitId}_ from sender");
-        else if (_unitRetryAttemps[ID] < MostRetries)
+        else if (Failures[ID] < MostRetries)
         {
             Announce(AdUnitEvent.OnLoadFailed, ID);
             Retry(ID);
@@ -123,7 +129,7 @@ public sealed class AdUnitModuleNative_Admob : NetworkAdModule, INativeViewSourc
         NativeObjects.TryAdd(ID, []);
         if (NativeObjects[ID].GetValueOrDefault(prefabID) is AdNativeObject { IsDestroyed: false } kept) return kept;
 
-        var template = Config.UnitsOf(_adFomart)[prefabID].Prefab ?? Assets.Load<Template>(TemplateName)
+        var template = Config.UnitsOf(_adFomart)[prefabID].Prefab ?? (nativeTemplate ??= Assets.Load<Template>(TemplateName))
             ?? throw new InvalidOperationException($"There is no template \"{TemplateName}\".");
         var view = template.Spawn(this).Get<AdNativeObject>();
         NativeObjects[ID][prefabID] = view;

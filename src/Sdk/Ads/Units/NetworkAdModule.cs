@@ -11,7 +11,7 @@ public abstract class NetworkAdModule : AdUnitModule
     const int LongestBackOff = 6;
 
     /// <summary>Each unit's failed loads since its last successful one.</summary>
-    protected readonly Dictionary<int, int> _unitRetryAttemps = [];
+    protected abstract Dictionary<int, int> Failures { get; }
 
     protected bool KeepsTrying => Config.KeepTryReload.GetValueOrDefault(_adFomart);
 
@@ -19,7 +19,7 @@ public abstract class NetworkAdModule : AdUnitModule
     {
         base.Init(ModuleSDK, aD_TYPE, unitIDs);
         int[] units = [.. _unitIDs.Index().Where(unit => unitIDs.Contains(unit.Item)).Select(unit => unit.Index)];
-        foreach (int ID in units) _unitRetryAttemps[ID] = 0;
+        foreach (int ID in units) Failures[ID] = 0;
         Start(units);
         return this;
     }
@@ -36,7 +36,7 @@ public abstract class NetworkAdModule : AdUnitModule
     protected virtual void OnLoaded(int ID, AdObject ad)
     {
         Announce(AdUnitEvent.OnLoaded, ID, Describe(ad));
-        _unitRetryAttemps[ID] = 0;
+        Failures[ID] = 0;
     }
 
     protected virtual void OnLoadFailed(int ID, AdObject ad, AdError error)
@@ -71,7 +71,7 @@ public abstract class NetworkAdModule : AdUnitModule
     protected virtual double BackOff(int failures) => Math.Pow(2, Math.Min(LongestBackOff, failures));
 
     /// <summary>Answers how long to wait before the next try.</summary>
-    protected double CountFailure(int ID) => BackOff(++_unitRetryAttemps[ID]);
+    protected double CountFailure(int ID) => BackOff(++Failures[ID]);
 
     /// <summary>In game time, so that a reload stands still during a pause.</summary>
     protected Scheduled ReloadAfter(double seconds, int ID) => After(seconds, () => Load(ID));

@@ -9,7 +9,9 @@ public sealed class Bomb : Component
     public ParticleSystem? particle;
     public float explosionRadius = 0.5f, explosionForce = 500;
 
-    public Collider Collider => field ??= Get<Collider>();
+    Collider? _collider;
+
+    public Collider Collider => _collider ??= Get<Collider>();
 
     protected override void OnCollisionEnter(Collision hit)
     {

@@ -3,10 +3,12 @@ namespace Emberhop.Game;
 /// <summary>A pickup that disappears when the player touches it.</summary>
 public sealed class BombItem : Component
 {
+    Collider col => field ??= Get<Collider>();
+
     protected override void OnTriggerEnter(Collider other)
     {
         if (!other.HasTag(Tag.PLAYER)) return;
-        Get<Collider>().Enabled = false;
+        col.Enabled = false;
         SetActive(false);
     }
 }

@@ -6,9 +6,10 @@ public sealed class WallControl : Component
     public float speed = 1;
     public required Transform target;
 
+    BoxCollider? _boxCollider;
     bool moving;
 
-    public BoxCollider BoxCollider => field ??= Get<BoxCollider>();
+    public BoxCollider BoxCollider => _boxCollider ??= Get<BoxCollider>();
 
     public void SetTarget(Transform target) => this.target = target;
 

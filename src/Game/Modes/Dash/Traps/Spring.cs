@@ -18,11 +18,13 @@ public abstract class Spring : Component
 
     bool isCompressSpring;
 
+    float compressSpeed => CompressSpringVector.DistanceTo(extended) / compressSpringSpeed;
+
     protected virtual void OnExtended() { }
 
     protected override void OnFrame()
     {
-        float step = CompressSpringVector.DistanceTo(extended) / compressSpringSpeed * Time.Delta;
+        float step = compressSpeed * Time.Delta;
         if (isFireUp && Reaches(extended, 5 * step))
         {
             (isFireUp, isCompressSpring) = (false, true);
