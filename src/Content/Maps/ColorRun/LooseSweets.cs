@@ -1,6 +1,6 @@
 namespace Emberhop.Content;
 
-/// <summary>What is loose on the course: gumballs that roll at the runners, bubbles to pop, and the cherry bombs that start the race.</summary>
+/// <summary>Gumballs that roll at the runners, bubbles to pop, and the cherry bombs that start the race.</summary>
 static class LooseSweets
 {
     const float GumballRadius = 0.95f, BubbleRadius = 0.55f;
