@@ -89,18 +89,29 @@ public sealed class ExecutableTests : IDisposable
     }
 
     [Fact]
-    public void It_opens_a_real_window_and_runs_on_through_input_and_a_resize()
+    public void In_a_real_window_keys_start_a_match_and_after_a_resize_clicks_leave_it()
     {
         using var display = new VirtualDisplay();
         using var game = new RunningGame(Usual, ("SDL_VIDEO_DRIVER", null), ("DISPLAY", display.Name));
         game.WaitUntil(() => File.Exists(folder["lock"]) && display.Xdotool("search --onlyvisible --name Emberhop") != "");
 
-        display.Xdotool(
-            "search --name Emberhop windowfocus windowsize --sync 700 300 mousemove --window %1 350 150 click 1 key space sleep 1");
-        Assert.Contains("700x300", display.Xdotool("search --name Emberhop getwindowgeometry"));
+        // Enter is the main button of every screen on the way.
+        game.WaitUntil(() => Repeated("windowfocus key Return", leadsTo: "level_start"));
+
+        // The clicks fall on the gear in the corner, and on the settings' home button.
+        display.Xdotool("search --name Emberhop windowsize --sync 640 360");
+        game.WaitUntil(() => Repeated(
+            "key Return mousemove --window %1 610 28 click 1 sleep 0.6 mousemove --window %1 320 257 click 1", leadsTo: "skip"));
 
         game.Signal("TERM");
         Assert.Equal((0, "", ""), game.WaitForExit());
+
+        bool Repeated(string input, string leadsTo)
+        {
+            string analytics = folder[Services.AnalyticsFile.Name];
+            display.Xdotool($"search --name Emberhop {input} sleep 0.4");
+            return File.Exists(analytics) && File.ReadAllText(analytics).Contains(leadsTo, StringComparison.Ordinal);
+        }
     }
 
     public void Dispose() => folder.Dispose();

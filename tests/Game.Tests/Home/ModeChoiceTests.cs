@@ -20,6 +20,15 @@ public sealed class ModeChoiceTests : HomeTest
     }
 
     [Fact]
+    public void Only_the_first_of_two_quick_choices_counts()
+    {
+        GoHome();
+        OpenModes();
+        Play("tap ModeChoooseUI[mode=LAVA].MainBtn\ntap ModeChoooseUI[mode=COLORRUN].MainBtn\nuntil scene Map_1");
+        Assert.Equal(GameMode.LAVA, DataManager.Instance.CurrentMode);
+    }
+
+    [Fact]
     public void One_rewarded_ad_opens_a_locked_mode_for_good()
     {
         Start(("ModeDashAd", "true"));

@@ -15,11 +15,13 @@ sealed class CameraBoom(CameraController rig) : Component
     /// <summary>The share of its length that the boom would rather swing up than fall short of.</summary>
     const float LeastShare = 0.7f;
 
+    const float ShortestBoom = 1.6f, LiftStep = 0.1f, MostLift = 6;
+
     /// <summary>The end view is swung down toward the horizon, and turned so that the player stands beside the result panel.</summary>
     const float EndSwing = -44, EndTurnPerAspect = 19;
 
     Vector3? head;
-    float ending;
+    float ending, lift;
     float followedHeight, lag, briskness;
     float swing, share = 1;
 
@@ -38,6 +40,7 @@ sealed class CameraBoom(CameraController rig) : Component
 
         var turn = Swung(swing);
         boom = turn.Rotate(boom);
+        pivot = OutOfGap(pivot, boom);
         float free = FreeShare(pivot, boom);
         share = MathF.Min(free, float.Lerp(share, free, Smoothing.Share(3)));
         (Transform.Position, Transform.Rotation) =
@@ -46,6 +49,15 @@ sealed class CameraBoom(CameraController rig) : Component
 
     static float FreeShare(Vector3 pivot, Vector3 boom) =>
         Physics.SphereCast(pivot, Clearance, boom, out var hit, boom.Length(), Layer.Ground) ? hit.Distance / boom.Length() : 1;
+
+    /// <summary>Behind a wall that the player falls along, moving in would end inside the player; so the whole boom is lifted.</summary>
+    Vector3 OutOfGap(Vector3 pivot, Vector3 boom)
+    {
+        lift *= 1 - Smoothing.Share(3);
+        bool standing = rig.Followed?.Get<CharacterControl>()._isGrounded ?? false;
+        while (!standing && lift < MostLift && FreeShare(pivot + Vector3.Up * lift, boom) * boom.Length() < ShortestBoom) lift += LiftStep;
+        return pivot + Vector3.Up * lift;
+    }
 
     /// <summary>
     /// Without a player to follow, as in the end view, the hinge stays where it was, or rises out of the gap that it is in.
