@@ -6,7 +6,7 @@ public static class AvalancheScene
     {
         var stage = new MatchStage(scene, HudParts.Jump | HudParts.Kick | HudParts.Clock);
         stage.Manager.skyMats = [.. AvalancheMaps.Skies];
-        (stage.Camera._forwardOffset, stage.Camera._upOffset, stage.Camera._upRotationOffset) = (9.5f, 2.3f, -12);
+        (stage.Camera._forwardOffset, stage.Camera._upOffset, stage.Camera._upRotationOffset) = (9.5f, 2.5f, -5);
         (stage.Camera._isLimitYRotation, stage.Camera._YLimit) = (true, 60);
         scene.Child(FallObstacleCtrl.PoolName).Add(new Pool(FallingThings.Alarm));
 

@@ -13,9 +13,13 @@ static class AvalancheMaps
 
     public static IReadOnlyList<MapDesign> All { get; } =
     [
-        Hill("Pumpkin Patch", grass: 0x4FAE5A, slime, PumpkinPatch), Hill("Graveyard", grass: 0x3C9A94, potion, Graveyard),
-        Hill("Witch's Wood", grass: 0x7A50C0, slime, WitchsWood), Hill("Bone Canyon", grass: 0xC8645A, potion, BoneCanyon),
-        Hill("Haunted Manor", grass: 0x4A64B8, slime, HauntedManor),
+        Hill("Pumpkin Patch", Bank(0x4FAE5A, Roadside.Leaf(0xFF8A1E), Props.Tree(0xD8482E, 0xFFA03A), Props.Pine(0xD8781E, 0xFFE05A)),
+            slime, PumpkinPatch),
+        Hill("Graveyard", Bank(0x3C9A94, Props.Flower(0xD8C8FF), Spooks.DeadTree, Props.Pine(0x1C4C78, 0x48A8B0)), potion, Graveyard),
+        Hill("Witch's Wood", Bank(0x7A50C0, Roadside.Glowcaps(0x6AF5FF), Props.Pine(0x28348C, 0x4CB4C8), Props.Mushroom(0xB45CF0)),
+            slime, WitchsWood),
+        Hill("Bone Canyon", Bank(0xD8745A, Props.Pebble(0xFFE0B8), Props.Cactus(), Props.Crystals(0x8A3CD0, 0xFFB4F5)), potion, BoneCanyon),
+        Hill("Haunted Manor", Bank(0x3C78B0, Props.Flower(0xFF5A8A), Spooks.DeadTree, Props.Pine(0x6A34A8, 0xF08AD8)), slime, HauntedManor),
     ];
 
     static Sky Night(uint zenith, uint middle, uint horizon) => new()
@@ -26,110 +30,137 @@ static class AvalancheMaps
         SunLight = Color.Hex(0xF5ECFF),
         Shade = Color.Hex(0x8C7CD0),
         Moon = true,
-        DiscSize = 6.5f,
-        ToDisc = new(-0.4f, 0.2f, 0.9f),
+        DiscSize = 5.5f,
+        ToDisc = new(-0.44f, 0.25f, 0.9f),
         Stars = 380,
         Clouds = 9,
         CloudColor = Color.Hex(0xA88CE0),
-        FogStart = 70,
-        FogEnd = 260,
+        FogStart = 85,
+        FogEnd = 300,
     };
 
-    static MapDesign Hill(string name, uint grass, Liquid brew, Action<MapSketch> describe)
+    static Theme Bank(uint grass, Prop litter, params Prop[] plants) =>
+        new(Grounds.Cliff, grass, Edge: grass, Wall: 0x3C2C68, Stripe: 0x6A54A0)
     {
-        var theme = new Theme(Grounds.Cliff, grass, Edge: grass, Wall: 0x3C2C68, Stripe: 0x6A54A0) { Plants = [Spooks.DeadTree, Props.Pine(0x201858, 0x3C6C9C)] };
-        return new(name, Skies[0], theme, map =>
+        Litter = [litter, Props.Tuft(grass, 0xD8F5A0)],
+        Plants = plants,
+    };
+
+    static MapDesign Hill(string name, Theme bank, Liquid brew, Action<MapSketch> describe) => new(name, Skies[0], bank, map =>
+    {
+        describe(map);
+        map.FarIslands(new(0, 0, 40), radius: 62, lowest: 0, highest: 14, count: 6);
+        foreach (var (x, z, height) in ((float, float, float)[])[(-135, 150, 40), (-50, 210, 52), (75, 190, 62), (140, 140, 46)])
         {
-            describe(map);
-            map.FarIslands(new(0, 0, 40), radius: 58, lowest: 0, highest: 14);
-            map.Add(root => brew.Pour(root.Child("Brew", new(0, Brew, 0)), Liquid.Horizon));
-        })
-        { LavaLevel = null };
+            map.Mountain(x, z, height, rock: 0x4A3490, cap: 0x9A7CE0);
+        }
+        map.Add(root => brew.Pour(root.Child("Brew", new(0, Brew, 0)), Liquid.Horizon));
+    })
+    { LavaLevel = null };
+
+    /// <summary>Sets a landmark beyond the end of the road, with bats about it and <paramref name="motes"/> in the air below.</summary>
+    static Vector3 Crown(this Slope slope, MapSketch map, Action<MeshBuilder> landmark, params uint[] motes)
+    {
+        var hilltop = map.Island(0, slope.Top.Y + 0.3f, slope.Top.Z + 11, (36, 22), map.Theme with { Litter = [] }).Top;
+        map.Litter(hilltop, landmark).Scaled(0.78f);
+        foreach (var (x, y, z) in ((float, float, float)[])[(-13, 9, 30), (14, 10, 44), (-17, 13, 66), (20, 16, 72)])
+        {
+            map.Float(Spooks.Bats, slope.At(x, z) + Vector3.Up * y, reach: new(2.5f, 0.8f, 0), period: 5);
+        }
+        map.Flurry(new(new(-16, 3, -4), new(16, slope.Top.Y + 6, slope.Goal)), ParticleSprites.Sparkle, size: 0.32f, motes);
+        return hilltop;
     }
 
-    static Theme Road(uint stone, uint joints, uint kerb) => new(Grounds.Masonry, Top: stone, Edge: joints, Wall: joints, Stripe: kerb);
-
-    /// <summary>Ground for a landmark, beyond the end of the road.</summary>
-    static Vector3 Hilltop(this Slope slope, MapSketch map) => map.Island(0, slope.Top.Y + 0.3f, slope.Top.Z + 11, (32, 22)).Top;
+    static void Haunt(this Slope slope, MapSketch map, int ghosts)
+    {
+        for (int ghost = 0; ghost < ghosts; ghost++)
+        {
+            var at = slope.At(ghost % 2 * 21 - 10.5f, 12 + ghost * 50f / ghosts) + Vector3.Up * 3.6f;
+            map.Float(Spooks.Ghost, at, reach: new(0.8f, 0.6f, 0), period: 4, scale: 1.3f);
+        }
+    }
 
     static void PumpkinPatch(MapSketch map)
     {
-        var slope = new Slope(map, width: 13, Road(0xE8B884, 0x9A6A4A, 0xFF9A2E), (58, 11));
-        slope.Line(Spooks.Lantern, spacing: 6);
-        slope.Strew(Spooks.Gourd((0xE05A10, 0xFFB030), face: 0xFFF080, detail: 0.35f), 16, scale: 1.2f);
-        slope.Strew(Props.Tree(0xC8402E, 0xFFA03A), 14, scale: 1.3f);
-        map.Scenery(slope.Hilltop(map) + Vector3.Up * 7, m => m.Add(Spooks.Gourd((0xE05A10, 0xFFA030), face: 0xFFF080, detail: 1.4f).Mesh)).Scaled(9);
+        Road cobbles = new(13, (0xC89478, 0xE8C094), Joints: 0x8A5C54, Kerb: 0xA8643C,
+            Roadside.Rails, Roadside.HangingLamp(0xFFB030), 0xFFDC78);
+        var slope = new Slope(map, cobbles, (58, 11));
+        slope.Line(Spooks.Lantern, Road.LampSpacing, first: 4, yaw: 150);
+        slope.Strew(Spooks.Lantern, 4, scale: 1.2f, near: 4);
+        slope.Strew(Roadside.Hay, 14, near: 2.6f, far: 5);
+        slope.Strew(Roadside.Scarecrow, 4, scale: 1.3f, near: 3, far: 4.5f);
+        slope.Sprinkle([Roadside.Leaf(0xE8502E), Roadside.Leaf(0xFFC83C)], 110, near: 0, far: 6.2f);
+        slope.Crown(map, Landmarks.PumpkinKing, 0xFFE45C, 0xFFA03A);
     }
 
     static void Graveyard(MapSketch map)
     {
-        var slope = new Slope(map, width: 13, Road(0xB4B8E8, 0x55508C, 0x7C7CB0), (18, 14), (6, 4), (16, 15), (6, 4), (14, 14));
-        slope.Line(Props.Lamp(0x2B1B47, 0x9CFF8A), spacing: 8);
-        slope.Strew(Spooks.Tombstone, 44);
-        slope.Strew(Spooks.DeadTree, 12, scale: 1.4f);
+        Road slabs = new(13, (0x8C90CC, 0xB8BCEC), Joints: 0x4C5C88, Kerb: 0x7C7CB0, Roadside.Railings(0xB4FFC8),
+            Props.Lamp(0x2B1B47, 0x9CFF8A), 0xA8FFB4) { Cut = (1.7f, 1.4f, 2.2f) };
+        var slope = new Slope(map, slabs, (18, 14), (6, 4), (16, 15), (6, 4), (14, 14));
+        slope.Line(Roadside.Candles, Road.LampSpacing, first: 4, scale: 1.5f);
+        slope.Strew(Spooks.Tombstone, 32, scale: 1.15f, far: 6);
+        slope.Strew(Roadside.Cross, 16, scale: 1.15f, far: 6);
+        slope.Sprinkle([Props.Tuft(0x3C9A94, 0xA8F0C0)], 40, near: 4, far: 6.3f);
         slope.Posts(Spooks.Tombstone, (-3, 17), (3.2f, 33), (-2, 48));
-        foreach (int ghost in Enumerable.Range(0, 6))
-        {
-            map.Float(Spooks.Ghost, slope.At(ghost % 2 * 20 - 10, 10 + ghost * 9) + Vector3.Up * 3, reach: new(0.8f, 0.6f, 0), period: 4, scale: 1.3f);
-        }
-        map.Scenery(slope.Hilltop(map), m =>
-        {
-            m.Box(16, 8, 10, (0x6A6AA8, 0xB4B8E8)).At(0, 4, 0);
-            m.Extrude([(-10, 8), (10, 8), (0, 14)], 14, 0x55508C);
-            m.Cylinder(0.7f, 8, 0xD4D8F5).At(-7.5f, 4, -6).Row(4, 5, 0, 0).Sides(8).Faceted();
-            m.Box(3.6f, 6, 0.4f, 0x7CFF8A, round: 0.19f).At(0, 3, -5).Glowing();
-            m.Add(Spooks.Skull.Mesh).Scaled(1.7f).At(0, 10.4f, -7);
-        });
+        slope.Haunt(map, ghosts: 6);
+        slope.Crown(map, Landmarks.Crypt, 0xB4FFC8, 0xFFFFFF);
     }
 
     static void WitchsWood(MapSketch map)
     {
-        var slope = new Slope(map, width: 12, Road(0x8CDCC0, 0x2C6A74, 0x5A3CA0), (24, 8), (20, 17), (16, 9));
-        Prop toadstool = Props.Mushroom(0xFF5AB4);
-        slope.Line(Props.Crystals(0x2FC85A, 0xE0FF9C), spacing: 9, first: 4);
-        slope.Strew(toadstool, 18, scale: 1.2f);
-        slope.Strew(map.Theme.Plants[1], 26, scale: 1.8f);
-        slope.Posts(toadstool, (3, 20), (-3, 38));
-        map.Scenery(slope.Hilltop(map), m =>
+        Road planks = new(12, (0x4CA8A0, 0x80D0B4), Joints: 0x24506C, Kerb: 0x5A3CA0,
+            Roadside.Stakes, Roadside.HangingLamp(0xFF6AD0), 0xFFB4E8)
         {
-            m.Add(Spooks.Cauldron.Mesh).Scaled(7).At(0, 6.5f, 0);
-            m.Cone(1.4f, 4, (0xFF5A1A, 0xFFE45C)).At(0, 1.6f, 5.5f).Around(9).Glowing();
-            m.Sphere(1.2f, 0xB4FF6A).At(-2, 15.5f, 0).Row(3, 2.2f, 2.2f, 0).Glowing();
-        });
+            Cut = (0.75f, 2.4f, 4.2f),
+        };
+        var slope = new Slope(map, planks, (24, 8), (20, 17), (16, 9));
+        Prop toadstool = Props.Mushroom(0xFF5AB4);
+        slope.Line(Props.Crystals(0x2FC85A, 0xE0FF9C), Road.LampSpacing, first: 4, scale: 0.8f);
+        slope.Strew(toadstool, 10, scale: 1.3f, near: 3.5f, far: 6);
+        slope.Strew(Props.Mushroom(0x3CC8F0), 8, scale: 0.8f, far: 5);
+        slope.Posts(toadstool, (3, 20), (-3, 38));
+        var hilltop = slope.Crown(map, Landmarks.WitchsBrew, 0xD0FF7A, 0x6AF5FF);
+        Prop bubble = new(m => m.Sphere(1, (0x5AD84A, 0xE0FF9C)).Glowing());
+        for (int i = 0; i < 5; i++)
+        {
+            map.Float(bubble, hilltop + new Vector3(i * 3 % 5 * 1.3f - 2.8f, 11.8f + i * 1.3f, 0),
+                new(0.4f, 1, 0), period: 3, scale: 1.2f - i * 0.15f);
+        }
     }
 
     static void BoneCanyon(MapSketch map)
     {
-        var slope = new Slope(map, width: 12, Road(0xF5D0A4, 0xA8544A, 0xF5EEDC), (14, 17), (15, 7), (12, 18), (15, 8));
-        slope.Line(Props.Brazier(0x5A3CA0), spacing: 12, first: 6);
-        slope.Strew(Props.Boulder(0x8A3C50, 0xE8906A), 26, scale: 2.6f);
-        slope.Strew(Spooks.Skull, 10, scale: 0.9f);
-        for (float z = 16; z < slope.Goal - 6; z += 8)
+        Road sandstone = new(12, (0xD8946C, 0xF0BC88), Joints: 0xA0504C, Kerb: 0x9A4450, Roadside.Tusks, Props.Brazier(0x5A3CA0), 0xFFE08A)
         {
-            // The ribs arch high above the camera.
-            map.Scenery(slope.At(0, z), m => m.Tube([(7, 0, 0, 0.55f), (8.6f, 5, 0, 0.5f), (6.5f, 10, 0, 0.35f), (2.6f, 12.5f, 0, 0.1f)], (0xD8CCB4, 0xFFFAF0)).Mirrored());
+            Cut = (2, 1.3f, 3),
+        };
+        var slope = new Slope(map, sandstone, (14, 17), (15, 7), (12, 18), (15, 8));
+        slope.Strew(Props.Boulder(0xA84450, 0xFFAC78), 16, scale: 1.9f, near: 5.5f);
+        slope.Strew(new(m => m.Add(Spooks.Skull.Mesh).At(0, 0.7f, 0)), 8, scale: 0.9f, far: 4);
+        for (float z = 20; z < slope.Goal - 6; z += Road.LampSpacing)
+        {
+            map.Scenery(slope.At(0, z), m => m
+                .Tube([(8, 0, 0, 0.6f), (10, 4, 0, 0.55f), (9.6f, 8, 0, 0.4f), (7, 11, 0, 0.08f)], (0xE8D0B0, 0xFFFAF0))
+                .Mirrored().Glowing(0.3f));
         }
-        map.Scenery(slope.Hilltop(map) + Vector3.Up * 8, m => m.Add(Spooks.Skull.Mesh)).Scaled(9);
+        slope.Crown(map, Landmarks.GiantSkull, 0xFFC060, 0xFF7A3C);
     }
 
     static void HauntedManor(MapSketch map)
     {
-        var slope = new Slope(map, width: 12, Road(0xC8A0E0, 0x5A3480, 0x2B1B47), (20, 12), (8, 5), (30, 14));
-        Prop hedge = Props.Bush(0x14685C, 0x3CB890), pillar = Props.Column(0xD4D8F5, 0x55508C, height: 2.2f);
-        slope.Line(Props.Lamp(0x2B1B47, 0xFFD86A), spacing: 10);
-        slope.Line(Spooks.Lantern, spacing: 10, first: 5);
-        slope.Strew(hedge, 24, scale: 2);
-        slope.Strew(Spooks.DeadTree, 14, scale: 1.6f);
-        slope.Posts(pillar, (-3, 27), (3, 27), (0, 44));
-        map.Scenery(slope.Hilltop(map), m =>
+        Road drive = new(12, (0x9C80D0, 0xC8ACEC), Joints: 0x5A3C90, Kerb: 0xD4C8F5, Roadside.Railings(0xFFD04A),
+            Props.Lamp(0x2B1B47, 0xFFD86A), 0xFFE0A0) { Cut = (1.5f, 1.5f, 1.5f), Carpet = (0x2C4CA8, 0xFFD04A) };
+        var slope = new Slope(map, drive, (20, 12), (8, 5), (30, 14));
+        Prop pillar = Props.Column(0xE4E8FF, 0x7C6CC0, height: 2.2f);
+        slope.Line(new(m =>
         {
-            Paint wall = (0x4A3488, 0x8A6AC8), roof = (0x1F2A60, 0x3C5CA0);
-            m.Box(18, 11, 9, wall).At(0, 5.5f, 0);
-            m.Extrude([(-10, 11), (10, 11), (3, 16), (0, 21), (-3, 16)], 10, roof);
-            m.Cylinder(3, 15, wall).At(11, 7.5f, -2).Sides(6).Faceted().Mirrored();
-            m.Cone(4, 8, roof).At(11, 19, -2).Sides(6).Faceted().Mirrored();
-            m.Box(1.7f, 2.6f, 0.3f, 0xFFD04A).At(-6, 3.6f, -4.5f).Row(4, 4, 0, 0).Row(2, 0, 4.4f, 0).Glowing();
-            m.Cylinder(1.5f, 0.3f, 0x9CFF8A).Turned(90, 0, 0).At(0, 14, -5).Glowing();
-        });
+            m.Add(pillar.Mesh).Scaled(0.8f);
+            m.Add(Spooks.Lantern.Mesh).At(0, 1.75f, 0);
+        }), Road.LampSpacing, first: 4, yaw: 150);
+        slope.Strew(Props.Bush(0x1C8068, 0x5AD8A0), 16, scale: 1.7f, near: 3, far: 5.5f);
+        slope.Posts(pillar, (-3, 27), (3, 27), (0, 44));
+        slope.Haunt(map, ghosts: 3);
+        slope.Crown(map, Landmarks.Manor, 0xFFE0A0, 0xFFB4F5);
     }
 }

@@ -26,7 +26,10 @@ static class RollingThings
     static readonly Prop sweet = new(m =>
     {
         m.Ellipsoid(0.85f, 1.1f, 0.85f, (0xFF3C8A, 0xFFB4D8));
-        foreach (int end in (int[])[0, 180]) m.Group(twist => twist.Cone(0.15f, 0.8f, 0xFFE45C, top: 0.7f).At(0, 1.3f, 0).Sides(7).Faceted()).Turned(end, 0, 0);
+        foreach (int end in (int[])[0, 180])
+        {
+            m.Group(twist => twist.Cone(0.15f, 0.8f, 0xFFE45C, top: 0.7f).At(0, 1.3f, 0).Sides(7).Faceted()).Turned(end, 0, 0);
+        }
         m.Torus(0.82f, 0.08f, 0xFFFFFF);
     });
 
@@ -55,7 +58,8 @@ static class RollingThings
     /// <summary>It lies on its side, and is slippery enough to slide when it faces the wrong way to roll.</summary>
     static RollObstacle Long(string name, Prop model) => new(new(name, thing =>
     {
-        var shape = thing.Child("Shape").With(new MeshRenderer(model.Mesh)).With(new CapsuleCollider { Radius = 0.78f, Height = 3.4f, Friction = 0.15f });
+        var shape = thing.Child("Shape").With(new MeshRenderer(model.Mesh))
+            .With(new CapsuleCollider { Radius = 0.78f, Height = 3.4f, Friction = 0.15f });
         (shape.Tag, shape.Layer, shape.Transform.LocalEuler) = (Tag.ROCK_ROLL, Layer.Hazard, new(0, 0, 90));
         Roll(thing);
     }), IsCircle: false);

@@ -11,14 +11,18 @@ sealed class Slope
     /// <summary>The road's corners seen from the side: X is the distance along z, and Y the height.</summary>
     readonly List<Vector2> profile = [new(Back, 0), new(Barrier + 1, 0)];
 
-    /// <param name="stretches">Each one's length along z and its angle. The last goes on beyond the goal, to where the obstacles start.</param>
-    public Slope(MapSketch map, float width, Theme road, params (float Length, float Degrees)[] stretches)
+    /// <param name="stretches">Each one's length along z and its angle. A last one is added, where the obstacles start.</param>
+    public Slope(MapSketch map, Road road, params (float Length, float Degrees)[] stretches)
     {
-        (this.map, half) = (map, width / 2);
-        foreach (var (length, degrees) in stretches.Append((RunOut, 16))) profile.Add(profile[^1] + length * new Vector2(1, MathF.Tan(float.DegreesToRadians(degrees))));
+        (this.map, half) = (map, road.Width / 2);
+        foreach (var (length, degrees) in stretches.Append((RunOut, 16)))
+        {
+            profile.Add(profile[^1] + length * new Vector2(1, MathF.Tan(float.DegreesToRadians(degrees))));
+        }
         Goal = profile[^2].X - 2;
 
         foreach (var (from, to) in profile.Zip(profile.Skip(1))) AddStretch(from, to, road);
+        AddVerges(road);
         AddStart();
         AddGoal();
         map.Add(AddHazards);
@@ -37,22 +41,38 @@ sealed class Slope
         return new(x, float.Lerp(from.Y, to.Y, (z - from.X) / (to.X - from.X)) + (MathF.Abs(x) > half ? Kerb : 0), z);
     }
 
-    /// <summary>Lines both kerbs with a prop that faces the road, a little toward the runners.</summary>
-    public void Line(Prop prop, float spacing, float first = 0)
+    /// <summary>Lines both kerbs with a prop that faces the road.</summary>
+    public void Line(Prop prop, float spacing, float first = 0, float scale = 1, float yaw = 135)
     {
-        for (float z = first; z < Goal; z += spacing)
+        for (float z = first; z < Goal - 2; z += spacing)
         {
-            foreach (int side in (int[])[-1, 1]) map.Scenery(At(side * (half + 0.9f), z), m => m.Add(prop.Mesh)).Turned(0, -side * 135, 0);
+            foreach (int side in (int[])[-1, 1])
+            {
+                map.Scenery(At(side * (half + 1.1f), z), m => m.Add(prop.Mesh)).Turned(0, -side * yaw, 0).Scaled(scale);
+            }
         }
     }
 
-    /// <summary>Strews the banks.</summary>
-    public void Strew(Prop prop, int count, float scale = 1)
+    /// <summary>Strews the banks, between two distances from the road. Tall things belong far out, where they hide nothing.</summary>
+    public void Strew(Prop prop, int count, float scale = 1, float near = 2.4f, float far = BankWidth - 1)
     {
         for (int i = 0; i < count; i++)
         {
-            var at = At((i % 2 * 2 - 1) * (half + map.Random.Between(2.4f, BankWidth - 1)), float.Lerp(-4, Top.Z - 2, (i + map.Random.NextSingle()) / count));
-            map.Scenery(at, m => m.Add(prop.Mesh)).Turned(0, map.Random.Between(-35, 35), 0).Scaled(scale * map.Random.Between(0.85f, 1.25f));
+            var at = At((i % 2 * 2 - 1) * (half + map.Random.Between(near, far)),
+                float.Lerp(-2, Top.Z - 2, (i + map.Random.NextSingle()) / count));
+            map.Scenery(at, m => m.Add(prop.Mesh)).Turned(0, map.Random.Between(-35, 35), 0)
+                .Scaled(scale * map.Random.Between(0.85f, 1.25f));
+        }
+    }
+
+    /// <summary>Scatters small things evenly, between two distances from the middle of the road.</summary>
+    public void Sprinkle(IReadOnlyList<Prop> props, int count, float near, float far)
+    {
+        for (int i = 0; i < count; i++)
+        {
+            var at = At((i % 2 * 2 - 1) * map.Random.Between(near, far), map.Random.Between(-4, Top.Z - 1));
+            map.Litter(at, m => m.Add(map.Random.Pick(props).Mesh).Turned(0, map.Random.Between(0, 360), 0))
+                .Turned(TiltAt(at.Z)).Scaled(map.Random.Between(1, 1.7f));
         }
     }
 
@@ -67,7 +87,9 @@ sealed class Slope
         }
     }
 
-    void AddStretch(Vector2 from, Vector2 to, Theme road)
+    Quaternion TiltAt(float z) => Quaternion.Facing(At(0, z + 0.5f) - At(0, z - 0.5f));
+
+    void AddStretch(Vector2 from, Vector2 to, Road road)
     {
         Vector3 start = new(0, from.Y, from.X), end = new(0, to.Y, to.X), middle = (start + end) / 2;
         var (turn, length) = (Quaternion.Facing(end - start), start.DistanceTo(end));
@@ -77,30 +99,35 @@ sealed class Slope
             map.Obstacle(middle + Vector3.Right * side * (half + 1), () => new BoxCollider { Size = new(2, 50, length), Friction = 0 });
         }
 
-        map.Ground(middle, m =>
-        {
-            m.Plane(2 * half, length, road.Edge);
-            m.Box(0.5f, 0.9f, length, road.Stripe).At(half + 0.25f, 0, 0).Mirrored();
-            m.Plane(BankWidth, length, map.Theme.Top).At(half + BankWidth / 2, Kerb, 0).Mirrored();
-            AddFlagstones(m, length, Color.Hex(road.Top));
-        }).Turned(turn);
-
-        float floor = map.Bottom - middle.Y, rise = (to.Y - from.Y) / 2, reach = (to.X - from.X) / 2;
-        map.Ground(middle, m => m.Extrude([(-reach, floor), (reach, floor), (reach, rise + Kerb), (-reach, Kerb - rise)], 0.3f, (map.Theme.Wall, map.Theme.Stripe))
-            .Turned(0, -90, 0).At(half + BankWidth, 0, 0).Mirrored());
+        map.Litter(middle, m => road.Pave(m, length, from.X, to.X, map.Random)).Turned(turn);
+        map.Ground(middle, m => m.Plane(BankWidth, length, map.Theme.Top).At(half + BankWidth / 2, Kerb, 0).Mirrored()).Turned(turn);
     }
 
-    void AddFlagstones(MeshBuilder m, float length, Color stone)
+    void AddVerges(Road road)
     {
-        int rows = (int)MathF.Ceiling(length / 1.5f);
-        for (int row = 0; row < rows; row++)
+        for (float z = Back + 3; z < Top.Z; z += 2)
         {
-            for (float x = -half, width; x < half - 0.1f; x += width)
-            {
-                width = half - x < 3 ? half - x : map.Random.Between(1.3f, 2.3f);
-                m.Plane(width - 0.12f, length / rows - 0.12f, stone.Darker(map.Random.Between(0, 0.14f))).At(x + width / 2, 0.02f, ((row + 0.5f) / rows - 0.5f) * length);
-            }
+            var fence = At(0, z) + Vector3.Up * Kerb;
+            map.Litter(fence, m => m.Add(road.Fence.Mesh).Turned(0, 90, 0).At(half + 0.25f, 0, 0).Mirrored()).Turned(TiltAt(z));
         }
+        Line(road.Lamp, Road.LampSpacing, scale: 1.35f, yaw: 90);
+        Sprinkle(map.Theme.Litter, 120, half + 0.8f, half + BankWidth - 1);
+
+        // Knolls hide the banks' straight edges, and carry them down into the brew.
+        for (float z = Back; z < Top.Z + 6; z += 7)
+        {
+            foreach (int side in (int[])[-1, 1]) AddKnoll(At(side * (half + BankWidth + map.Random.Between(1.5f, 3)), z));
+        }
+    }
+
+    void AddKnoll(Vector3 at)
+    {
+        float radius = map.Random.Between(5.5f, 7), rise = map.Random.Between(0.8f, 2.6f);
+        var (grass, rock) = (Color.Hex(map.Theme.Top), Color.Hex(map.Theme.Wall));
+        map.Ground(at, m => m.Lathe([(radius * 1.2f, map.Bottom - at.Y), (radius, -1.4f), (radius * 0.6f, rise * 0.65f), (0, rise)], grass)
+            .Painted(point => point.Y < -2 ? rock : grass.Lighter(point.Y * 0.05f + 0.07f)).Sides(7).Faceted());
+        map.Litter(at + Vector3.Up * (rise - 0.3f), m => m.Add(map.Random.Pick(map.Theme.Plants).Mesh))
+            .Turned(0, map.Random.Between(0, 360), 0).Scaled(map.Random.Between(1, 1.6f));
     }
 
     void AddStart()
@@ -116,31 +143,61 @@ sealed class Slope
                 .With(new BoxCollider { Size = new(2 * half, 20, 0.5f), BakeIntoNavigation = false });
             block.Tag = Tag.IGNORE_CLIMB;
             root.Add(new AvalancheMapController { Block = block });
-            root.Child("Pit", new(0, 0, Back + 1)).With(new BoxCollider { Size = new(2 * half, 50, 2) }).With(new DestroyerObstacle()).Tag = Tag.IGNORE_CLIMB;
+            root.Child("Pit", new(0, 0, Back + 1)).With(new BoxCollider { Size = new(2 * half, 50, 2) })
+                .With(new DestroyerObstacle()).Tag = Tag.IGNORE_CLIMB;
             for (float z = 0; z < Goal; z += 10)
             {
-                root.Child("Revive point", At(0, z)).With(new BoxCollider { Size = new(2 * half, 4, 1), IsTrigger = true }).Add<PlayerCheckPoint>();
+                root.Child("Revive point", At(0, z)).With(new BoxCollider { Size = new(2 * half, 4, 1), IsTrigger = true })
+                    .Add<PlayerCheckPoint>();
             }
         });
-        foreach (var (x, z) in ((float, float)[])[(-4.4f, 1.6f), (-2.2f, 1.8f), (2.2f, 1.8f), (4.4f, 1.6f), (-3.5f, -0.4f), (3.5f, -0.4f)]) map.Bot(new(x, 0, z), speed: 2.7f);
+        foreach (var (x, z) in ((float, float)[])[(-4.4f, 1.6f), (-2.2f, 1.8f), (2.2f, 1.8f), (4.4f, 1.6f), (-3.5f, -0.4f), (3.5f, -0.4f)])
+        {
+            map.Bot(new(x, 0, z), speed: 2.7f);
+        }
     }
 
     void AddGoal()
     {
         var line = At(0, Goal);
         foreach (float x in (float[])[-4, -2, 2, 4]) map.Checkpoint(At(x, Goal + 1.5f));
-        map.Scenery(line, m =>
-        {
-            m.Cone(0.55f, 7, (0x55508C, 0xB4B4E8), top: 0.35f).At(half + 0.3f, 3.5f, 0).Sides(6).Faceted().Mirrored();
-            m.Add(Spooks.Pumpkin.Mesh).At(half + 0.3f, 7.7f, 0).Mirrored().Glowing(0.5f);
-            for (int square = 0; square < 32; square++)
-            {
-                float size = half / 8;
-                m.Box(size, size, 0.1f, (square / 2 + square) % 2 == 0 ? 0x2B1B47u : 0xFFFFFF).At((square / 2 + 0.5f) * size - half, 5.6f + square % 2 * size, 0).Glowing(0.5f);
-            }
-        });
-        map.Add(root => root.Child("Goal", line + Vector3.Forward * 2).With(new BoxCollider { Size = new(2 * half, 30, 3), IsTrigger = true }).Add<GoalTrigger>());
+        DressGoal(line);
+        map.Add(root => root.Child("Goal", line + Vector3.Forward * 2)
+            .With(new BoxCollider { Size = new(2 * half, 30, 3), IsTrigger = true }).Add<GoalTrigger>());
         map.Obstacle(Top + Vector3.Forward, () => new BoxCollider { Size = new(2 * half, 30, 2) });
+    }
+
+    /// <summary>An open arch, so that neither the landmark nor what rolls from it is hidden.</summary>
+    void DressGoal(Vector3 line)
+    {
+        const int squares = 14;
+        const float height = 6.5f;
+        map.Litter(line + Vector3.Up * 0.07f, m =>
+        {
+            float size = 2 * half / squares;
+            for (int i = 0; i < 3 * squares; i++)
+            {
+                var (column, row) = Math.DivRem(i, 3);
+                m.Plane(size, size, i % 2 == 0 ? 0x2B1B47u : 0xFFFFFF).At((column + 0.5f) * size - half, 0, row * size).Glowing(0.6f);
+            }
+        }).Turned(TiltAt(line.Z));
+        map.Scenery(line, m => m.Group(post =>
+        {
+            for (int band = 0; band < 7; band++)
+            {
+                post.Cylinder(0.42f, height / 7, band % 2 == 0 ? 0xFF8A1Eu : 0xFFF6E0)
+                    .At(0, (band + 0.5f) * height / 7, 0).Sides(7).Glowing(0.4f);
+            }
+            post.Add(Spooks.SmallPumpkin.Mesh).Scaled(1.2f).At(0, height + 0.8f, 0).Glowing(0.6f);
+            post.Add(Spooks.Balloons.Mesh).At(1.4f, 0, -0.6f);
+        }).At(half + 0.5f, 0, 0).Mirrored());
+
+        Vector3 top = line + Vector3.Up * height, across = Vector3.Right * (half + 0.5f);
+        map.Bunting(top - across, top + across, 0xFFFFFF, 0x2B1B47);
+        foreach (var post in (Vector3[])[top - across, top + across])
+        {
+            map.Bunting(post, At(post.X, Goal - 14) + Vector3.Up * 1.4f, 0xFF8A1E, 0xB45CF0, 0x9CFF6A, 0xFFE45C);
+        }
     }
 
     void AddHazards(GameObject root)
@@ -155,9 +212,21 @@ sealed class Slope
             timeSpawnCircleGO = 1.3f,
             timeSpawnNormalGO = 1.7f,
         });
-        root.Child("Falling things", new(0, Top.Y + 15, 0))
-            .Add(new FallObjectManager { prefabs = FallingThings.All, minRange = -reach, maxRange = reach, startTransform = start, goalTransform = goal });
-        root.Child("Witch's watch", new(0, Top.Y + 15, 0))
-            .Add(new WitchManager { witch = FallingThings.AddWitch(root), minRange = -half, maxRange = half, goalTransform = goal, timeGap = 6 });
+        root.Child("Falling things", new(0, Top.Y + 15, 0)).Add(new FallObjectManager
+        {
+            prefabs = FallingThings.All,
+            minRange = -reach,
+            maxRange = reach,
+            startTransform = start,
+            goalTransform = goal,
+        });
+        root.Child("Witch's watch", new(0, Top.Y + 15, 0)).Add(new WitchManager
+        {
+            witch = FallingThings.AddWitch(root),
+            minRange = -half,
+            maxRange = half,
+            goalTransform = goal,
+            timeGap = 6,
+        });
     }
 }
