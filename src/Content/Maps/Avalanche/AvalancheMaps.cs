@@ -41,10 +41,10 @@ static class AvalancheMaps
 
     static Theme Bank(uint grass, Prop litter, params Prop[] plants) =>
         new(Grounds.Cliff, grass, Edge: grass, Wall: 0x3C2C68, Stripe: 0x6A54A0)
-    {
-        Litter = [litter, Props.Tuft(grass, 0xD8F5A0)],
-        Plants = plants,
-    };
+        {
+            Litter = [litter, Props.Tuft(grass, 0xD8F5A0)],
+            Plants = plants,
+        };
 
     static MapDesign Hill(string name, Theme bank, Liquid brew, Action<MapSketch> describe) => new(name, Skies[0], bank, map =>
     {
@@ -96,7 +96,8 @@ static class AvalancheMaps
     static void Graveyard(MapSketch map)
     {
         Road slabs = new(13, (0x8C90CC, 0xB8BCEC), Joints: 0x4C5C88, Kerb: 0x7C7CB0, Roadside.Railings(0xB4FFC8),
-            Props.Lamp(0x2B1B47, 0x9CFF8A), 0xA8FFB4) { Cut = (1.7f, 1.4f, 2.2f) };
+            Props.Lamp(0x2B1B47, 0x9CFF8A), 0xA8FFB4)
+        { Cut = (1.7f, 1.4f, 2.2f) };
         var slope = new Slope(map, slabs, (18, 14), (6, 4), (16, 15), (6, 4), (14, 14));
         slope.Line(Roadside.Candles, Road.LampSpacing, first: 4, scale: 1.5f);
         slope.Strew(Spooks.Tombstone, 32, scale: 1.15f, far: 6);
@@ -150,7 +151,8 @@ static class AvalancheMaps
     static void HauntedManor(MapSketch map)
     {
         Road drive = new(12, (0x9C80D0, 0xC8ACEC), Joints: 0x5A3C90, Kerb: 0xD4C8F5, Roadside.Railings(0xFFD04A),
-            Props.Lamp(0x2B1B47, 0xFFD86A), 0xFFE0A0) { Cut = (1.5f, 1.5f, 1.5f), Carpet = (0x2C4CA8, 0xFFD04A) };
+            Props.Lamp(0x2B1B47, 0xFFD86A), 0xFFE0A0)
+        { Cut = (1.5f, 1.5f, 1.5f), Carpet = (0x2C4CA8, 0xFFD04A) };
         var slope = new Slope(map, drive, (20, 12), (8, 5), (30, 14));
         Prop pillar = Props.Column(0xE4E8FF, 0x7C6CC0, height: 2.2f);
         slope.Line(new(m =>
