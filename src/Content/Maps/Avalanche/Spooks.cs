@@ -86,7 +86,8 @@ static class Spooks
         m.Ellipsoid(0.5f, 0.86f, 0.56f, skin).At(0, 0, 0.46f).Around(8);
         m.Cone(0.16f, 0.45f, 0x4C9A3C, top: 0.1f).At(0, 0.95f, 0).Turned(0, 0, -14);
         m.Extrude([(0.14f, 0.1f), (0.56f, 0.14f), (0.44f, 0.48f)], 0.3f, face).At(0, 0, -0.83f).Mirrored().Glowing();
-        m.Extrude(Outlines.Symmetric([(0, -0.2f), (0.15f, -0.12f), (0.3f, -0.22f), (0.56f, -0.08f), (0.36f, -0.46f), (0.18f, -0.4f), (0, -0.52f)]),
+        m.Extrude(Outlines.Symmetric(
+            [(0, -0.2f), (0.15f, -0.12f), (0.3f, -0.22f), (0.56f, -0.08f), (0.36f, -0.46f), (0.18f, -0.4f), (0, -0.52f)]),
             0.3f, face)
             .At(0, 0, -0.88f).Glowing();
     }, detail);

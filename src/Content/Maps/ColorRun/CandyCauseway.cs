@@ -26,7 +26,8 @@ static class CandyCauseway
     {
         map.Bottom = SyrupLevel - 1;
         map.Island(0, -0.03f, -2.5f, (2 * HalfWidth, 15), CandyPeaks.Mint);
-        map.Add(root => root.Child("Start", Vector3.Up).With(new SphereCollider { Radius = 1.5f, IsTrigger = true }).Add<PlayerCheckPoint>());
+        map.Add(root =>
+            root.Child("Start", Vector3.Up).With(new SphereCollider { Radius = 1.5f, IsTrigger = true }).Add<PlayerCheckPoint>());
         AddGoal(map);
         AddRoadside(map);
         map.Add(AddCourse);
@@ -49,10 +50,12 @@ static class CandyCauseway
         });
         root.Add(new StepMotion([.. rows.SelectMany(row => row.steps)]));
 
-        foreach (var (x, z) in ((float, float)[])[(-6.4f, 2), (-4.6f, 0.6f), (-2.6f, 2), (2.6f, 2), (4.6f, 0.6f), (6.4f, 2), (-2.8f, -0.8f), (2.8f, -0.8f)])
+        foreach (var (x, z) in
+            ((float, float)[])[(-6.4f, 2), (-4.6f, 0.6f), (-2.6f, 2), (2.6f, 2), (4.6f, 0.6f), (6.4f, 2), (-2.8f, -0.8f), (2.8f, -0.8f)])
         {
             var bot = Bots.PlaceColorRun(MapSketch.BotsOf(root), new(x, 0, z));
-            bot.GameObject.With(new CheckGroundTrigger()).Child("Sole", new(0, -0.9f, 0)).Add(new SphereCollider { Radius = 0.15f, IsTrigger = true });
+            bot.GameObject.With(new CheckGroundTrigger()).Child("Sole", new(0, -0.9f, 0))
+                .Add(new SphereCollider { Radius = 0.15f, IsTrigger = true });
 
             // Every other bot is careless: it stops about where its step begins, and sooner or later falls for it.
             if (course.bots.Count % 2 == 1) bot.Get<NavAgent>().StoppingDistance = 1.6f + course.bots.Count * 0.05f;
@@ -73,7 +76,8 @@ static class CandyCauseway
 
     static Mesh Boom => field ??= MeshBuilder.Build(m =>
     {
-        for (int band = 0; band < 18; band++) m.Cylinder(0.16f, 1, band % 2 == 0 ? 0xFFFFFFu : 0xF5334A).Turned(0, 0, 90).At(band - 8.5f, 1, 0);
+        for (int band = 0; band < 18; band++)
+            m.Cylinder(0.16f, 1, band % 2 == 0 ? 0xFFFFFFu : 0xF5334A).Turned(0, 0, 90).At(band - 8.5f, 1, 0);
         m.Capsule(0.28f, 1.9f, 0xFFC22E).At(-8.7f, 0.6f, 0).Row(4, 5.8f, 0, 0);
     }, detail: 0.8f);
 
@@ -105,7 +109,8 @@ static class CandyCauseway
         CandyPeaks.AddRainbow(map, new(0, -8, GoalLine + 60));
         map.Add(root =>
         {
-            var cup = root.Child("Cup", new(0, 0, GoalLine + 9)).With(new MeshRenderer(Props.Trophy().Mesh)).With(new Turning(new(0, 60, 0)));
+            var cup = root.Child("Cup", new(0, 0, GoalLine + 9)).With(new MeshRenderer(Props.Trophy().Mesh))
+                .With(new Turning(new(0, 60, 0)));
             cup.Transform.LocalScale = new(3);
             root.Child("Sign", new(0, 4.6f, GoalLine + 1)).Add(new WorldLabel { Text = "FINISH", Height = 1.6f });
             root.Child("Goal", new(0, 4, GoalLine + 7)).With(new BoxCollider { Size = new(2 * HalfWidth + 2, 8, 13), IsTrigger = true })
@@ -131,7 +136,8 @@ static class CandyCauseway
                 flavour.Style(m, Footprint.Circle(4), (top.Y - map.Bottom) / 2, flavour, random);
                 m.Add(flavour.Plants[(i / 2 + side + 1) % flavour.Plants.Count].Mesh);
             }).Scaled(2);
-            if (i % 3 == 0) map.Float(balloons[i % 2], new(-side * random.Between(17, 30), random.Between(1, 5), z + 14), Vector3.Up, 7, 0.7f);
+            if (i % 3 == 0)
+                map.Float(balloons[i % 2], new(-side * random.Between(17, 30), random.Between(1, 5), z + 14), Vector3.Up, 7, 0.7f);
             else map.Float(cloud, new(side * random.Between(36, 60), random.Between(2, 9), z + 20), Vector3.Right * 2, 16, 1.3f);
         }
         map.FarIslands(new(0, 0, GoalLine / 2), radius: 115, lowest: 0, highest: 14, count: 10);

@@ -1,6 +1,8 @@
 namespace Emberhop.Content;
 
-/// <summary>A spiked roller under a fence of beams, carried by two scowling towers. It is open, since the camera looks through it.</summary>
+/// <summary>
+/// A spiked roller under a fence of beams, carried by two scowling towers. It is open, since the camera looks through it.
+/// </summary>
 static class ChasingWall
 {
     const float Width = 20, Speed = 1.7f;

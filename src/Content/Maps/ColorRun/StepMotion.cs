@@ -1,6 +1,8 @@
 namespace Emberhop.Content;
 
-/// <summary>Moves the looks of all steps: doomed ones tremble in a round's last seconds, tumble away, and spring back in their new colours.</summary>
+/// <summary>
+/// Moves the looks of all steps: doomed ones tremble in a round's last seconds, tumble away, and spring back in their new colours.
+/// </summary>
 sealed class StepMotion(Step[] steps) : Component
 {
     const float WarningSeconds = 2, FallSeconds = 0.9f, ReturnSeconds = 0.35f;

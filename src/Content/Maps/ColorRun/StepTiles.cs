@@ -57,7 +57,8 @@ static class StepTiles
         Vertex[] vertices =
         [
             .. rings.SelectMany(_ => rim, (ring, point) => new Vertex(
-                (point * ring.Size).WithY(ring.Y), (point.Normalized * ring.Outward + Vector3.Up).Normalized, Color.White.Packed, 0.3f, new(ring.Shade, 0.5f))),
+                (point * ring.Size).WithY(ring.Y), (point.Normalized * ring.Outward + Vector3.Up).Normalized, Color.White.Packed, 0.3f,
+                new(ring.Shade, 0.5f))),
         ];
         List<int> indices = [];
         for (int ring = 0; ring < rings.Length - 1; ring += 2)

@@ -34,7 +34,8 @@ static class StepTraps
         m.Cylinder(0.9f, 0.16f, 0x30203C).At(0, 0.08f, 0);
         for (int stripe = 0; stripe < 12; stripe++)
         {
-            m.Lathe([(1.2f, 0), (1.15f, 0.12f), (0.88f, 0.14f)], stripe % 2 == 0 ? 0xFFD21Eu : 0x20142C, degrees: 30).Turned(0, stripe * 30, 0).Glowing(0.6f);
+            m.Lathe([(1.2f, 0), (1.15f, 0.12f), (0.88f, 0.14f)], stripe % 2 == 0 ? 0xFFD21Eu : 0x20142C, degrees: 30)
+                .Turned(0, stripe * 30, 0).Glowing(0.6f);
         }
     }
 

@@ -45,7 +45,8 @@ static class DashDecor
         m.Group(arm =>
         {
             arm.Box(0.22f, 0.004f, 3.8f, Cream, round: 0).At(0, 0, 1.9f);
-            arm.Extrude([(0, 0), (0.7f, 0.6f), (0, 0.25f), (-0.7f, 0.6f)], 0.004f, Cream).Turned(90, 0, 0).At(0, 0, 2.4f).Row(2, 0, 0, 0.6f);
+            arm.Extrude([(0, 0), (0.7f, 0.6f), (0, 0.25f), (-0.7f, 0.6f)], 0.004f, Cream).Turned(90, 0, 0)
+                .At(0, 0, 2.4f).Row(2, 0, 0, 0.6f);
         }).At(0, 0.003f, 0).Around(6);
     });
 

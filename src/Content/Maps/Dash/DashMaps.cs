@@ -23,7 +23,8 @@ static class DashMaps
         describe(map);
         map.FarIslands(Vector3.Zero, radius: 34, lowest: -1, highest: 3, count: 9);
         map.FarIslands(Vector3.Zero, radius: 60, lowest: 2, highest: 9, count: 9);
-        map.Add(root => root.Child("Revive point", spawn + Vector3.Up).With(new SphereCollider { Radius = 0.3f, IsTrigger = true }).Add<PlayerCheckPoint>());
+        map.Add(root => root.Child("Revive point", spawn + Vector3.Up).With(new SphereCollider { Radius = 0.3f, IsTrigger = true })
+            .Add<PlayerCheckPoint>());
     })
     { Spawn = spawn, LavaLevel = LavaLevel };
 
@@ -36,7 +37,8 @@ static class DashMaps
         List<Transform> targets = [.. spots.Select(spot => root.Child("Spot", new(spot.X, 0, spot.Z)).Transform)];
         foreach (var spot in targets.ToArray())
         {
-            var bot = Bots.PlaceDash(MapSketch.BotsOf(root), spot.Position, targets, yaw: Quaternion.Facing(-spot.Position).ToEuler().Y).GameObject;
+            var bot = Bots.PlaceDash(MapSketch.BotsOf(root), spot.Position, targets,
+                yaw: Quaternion.Facing(-spot.Position).ToEuler().Y).GameObject;
             bot.Add(new FloatSkinLoader { parent = bot.Child("Hips", new(0, -0.4f, 0)).Transform });
             targets.Add(bot.Transform);
         }
@@ -69,7 +71,8 @@ static class DashMaps
         map.IsOutOfReach = true;
         map.Island(-13, -0.6f, 13, Footprint.Circle(9)).With(parasol, 1, -1).With(map.Theme.Plants[0], -2, 2, 1.3f);
         map.Island(13, -0.6f, 14, Footprint.Circle(10)).With(parasol, -1.5f, -1).With(map.Theme.Plants[0], 2, 2, 1.4f);
-        map.Island(0, -0.3f, 21, (12, 6)).With(Props.Flag(0x35B4FF), -4, 0, yaw: 0).With(parasol, 0, 0, 1.2f).With(Props.Flag(0xFFD22E), 4, 0, yaw: 0);
+        map.Island(0, -0.3f, 21, (12, 6)).With(Props.Flag(0x35B4FF), -4, 0, yaw: 0).With(parasol, 0, 0, 1.2f)
+            .With(Props.Flag(0xFFD22E), 4, 0, yaw: 0);
     }
 
     static void CastleYard(MapSketch map)
@@ -98,7 +101,8 @@ static class DashMaps
 
     static void AddLavaGate(GameObject gate) => gate.Add(new MoveMaterial
     {
-        render = gate.Add(new MeshRenderer(MeshBuilder.Build(m => m.Box(4, 5.6f, 1, Color.White, round: 0.4f).At(0, -0.6f, 0)), Liquid.Lava.Material)),
+        render = gate.Add(
+            new MeshRenderer(MeshBuilder.Build(m => m.Box(4, 5.6f, 1, Color.White, round: 0.4f).At(0, -0.6f, 0)), Liquid.Lava.Material)),
         delayTime = 16,
     });
 
@@ -141,7 +145,8 @@ static class DashMaps
         map.Riders((-4, -4.4f), (4, -4.4f), (-7, 0), (7, 0), (-5, 4.6f), (0, 4.8f), (4, 4.6f));
 
         map.IsOutOfReach = true;
-        map.Island(0, 1, 14, (15, 6), PirateHarbour.Hull).With(Props.Barrel(), -6, -1).With(Props.Crate(), -4.6f, 1).With(Props.Barrel(), 5.8f, 0);
+        map.Island(0, 1, 14, (15, 6), PirateHarbour.Hull).With(Props.Barrel(), -6, -1).With(Props.Crate(), -4.6f, 1)
+            .With(Props.Barrel(), 5.8f, 0);
         PirateHarbour.AddMast(map, new(0, -11.5f, 15));
         map.Island(-17, 0, 13, Footprint.Circle(8)).WithPlant();
         map.Island(17, 0, 12, Footprint.Circle(8)).WithPlant();

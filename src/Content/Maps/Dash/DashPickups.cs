@@ -8,7 +8,8 @@ static class DashPickups
     {
         m.Lathe([(0, 0), (0.3f, 0.04f), (0.46f, 0.4f), (0.16f, 0.8f), (0.18f, 1.05f)], (0x1FC85A, 0xB4FF8A)).Glowing(0.5f);
         m.Cylinder(0.15f, 0.22f, 0xC98A4A).At(0, 1.12f, 0);
-        m.Extrude(Outlines.Symmetric([(0, 0.24f), (0.2f, 0), (0.08f, 0), (0.08f, -0.2f), (0, -0.2f)]), 0.95f, 0xFFFFFF).At(0, 0.42f, 0).Glowing();
+        m.Extrude(Outlines.Symmetric([(0, 0.24f), (0.2f, 0), (0.08f, 0), (0.08f, -0.2f), (0, -0.2f)]), 0.95f, 0xFFFFFF)
+            .At(0, 0.42f, 0).Glowing();
     }, detail: 1);
 
     static readonly Prop halo = new(m => m.Disc(0.95f, 0xFFF6A0, hole: 0.78f).Sides(24).At(0, 0.06f, 0).Glowing());
@@ -26,7 +27,11 @@ static class DashPickups
         public void GrowPickup(float x, float z) => map.Add(root =>
         {
             var (pickup, turntable, _) = Stand(root, "Grow pickup", x, z);
-            pickup.Add(new ScaleUpItem { modelParentTrs = turntable, model = turntable.GameObject.Child("Potion", new(0, -0.5f, 0)).With(new MeshRenderer(potion.Mesh)).Transform });
+            pickup.Add(new ScaleUpItem
+            {
+                modelParentTrs = turntable,
+                model = turntable.GameObject.Child("Potion", new(0, -0.5f, 0)).With(new MeshRenderer(potion.Mesh)).Transform,
+            });
         });
     }
 

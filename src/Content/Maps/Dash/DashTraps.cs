@@ -18,7 +18,8 @@ static class DashTraps
     });
 
     static readonly Prop thorns = new(m =>
-        m.Cone(0.24f, 0.75f, (0x9CA4D0, 0xFFFFFF)).Sides(6).Faceted().Turned(90, 0, 0).At(-0.75f, -0.75f, -0.26f).Row(3, 0.75f, 0, 0).Row(3, 0, 0.75f, 0));
+        m.Cone(0.24f, 0.75f, (0x9CA4D0, 0xFFFFFF)).Sides(6).Faceted().Turned(90, 0, 0).At(-0.75f, -0.75f, -0.26f).Row(3, 0.75f, 0, 0)
+            .Row(3, 0, 0.75f, 0));
 
     static readonly Prop bumper = new(m =>
     {
@@ -37,7 +38,8 @@ static class DashTraps
     static readonly Prop launcher = new(m =>
     {
         m.Cone(0.9f, 5, Steel, top: 0.6f).At(0, -2.4f, 0).Sides(8).Faceted();
-        m.Lathe([(0, -1), (0.65f, -0.7f), (0.5f, 0.8f), (0.68f, 0.9f), (0.62f, 1.15f), (0, 0.8f)], (0xC8283A, 0xFF6A55)).Turned(90, 0, 0).At(0, 0.6f, 0);
+        m.Lathe([(0, -1), (0.65f, -0.7f), (0.5f, 0.8f), (0.68f, 0.9f), (0.62f, 1.15f), (0, 0.8f)], (0xC8283A, 0xFF6A55))
+            .Turned(90, 0, 0).At(0, 0.6f, 0);
     });
 
     static Mesh Lamp => field ??= MeshBuilder.Build(m => m.Plane(1, 1, 0xFF2440));
@@ -107,7 +109,8 @@ static class DashTraps
     }
 
     static void Arrow(GameObject copy) =>
-        Trigger(copy.With(new MeshRenderer(arrow.Mesh)), new Vector3(0.3f, 0.3f, 1.4f) / ArrowScale).With(new PushPlayer()).Add(new Bumping(AudioName.FloatImpact));
+        Trigger(copy.With(new MeshRenderer(arrow.Mesh)), new Vector3(0.3f, 0.3f, 1.4f) / ArrowScale).With(new PushPlayer())
+            .Add(new Bumping(AudioName.FloatImpact));
 
     static GameObject Trigger(GameObject holder, Vector3 size)
     {
@@ -117,7 +120,8 @@ static class DashTraps
 
     static void AddWarningLamp(GameObject trap, Vector3 at, Vector3 size, float period, string sound)
     {
-        var lamp = trap.Child("Warning", at + Vector3.Up * DangerMarks.Lift).Add(new MeshRenderer(Lamp, DangerMarks.Paint) { CastsShadow = false });
+        var lamp = trap.Child("Warning", at + Vector3.Up * DangerMarks.Lift)
+            .Add(new MeshRenderer(Lamp, DangerMarks.Paint) { CastsShadow = false });
         lamp.Transform.LocalScale = size;
         trap.Add(new TrapWarning(period, lamp, Color.White.WithAlpha(0.28f), Color.White.WithAlpha(0.85f), sound));
     }
@@ -140,6 +144,8 @@ static class DashTraps
         }
 
         protected override void OnFrame() =>
-            lamp.Tint = nextStrike - Time.Now is < Notice and var left ? Color.Lerp(calm, alarmed, 0.5f + 0.5f * MathF.Cos(left * 3 * MathF.Tau)) : calm;
+            lamp.Tint = nextStrike - Time.Now is < Notice and var left
+                ? Color.Lerp(calm, alarmed, 0.5f + 0.5f * MathF.Cos(left * 3 * MathF.Tau))
+                : calm;
     }
 }

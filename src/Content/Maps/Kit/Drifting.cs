@@ -8,5 +8,6 @@ public sealed class Drifting(Vector3 reach, float period) : Component
     protected override void OnWake() => home = Transform.LocalPosition;
 
     // The place sets the phase, so that neighbours are out of step.
-    protected override void OnFrame() => Transform.LocalPosition = home + reach * MathF.Sin(Time.Now * MathF.Tau / period + home.X + home.Z);
+    protected override void OnFrame() =>
+        Transform.LocalPosition = home + reach * MathF.Sin(Time.Now * MathF.Tau / period + home.X + home.Z);
 }

@@ -20,5 +20,6 @@ sealed class Facets
     }
 
     public Mesh Build() =>
-        new([.. vertices], [.. Enumerable.Range(0, vertices.Count / 4).SelectMany(quad => ((int[])[0, 1, 2, 0, 2, 3]).Select(corner => 4 * quad + corner))]);
+        new([.. vertices], [.. Enumerable.Range(0, vertices.Count / 4)
+            .SelectMany(quad => ((int[])[0, 1, 2, 0, 2, 3]).Select(corner => 4 * quad + corner))]);
 }

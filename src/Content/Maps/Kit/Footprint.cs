@@ -32,7 +32,8 @@ public readonly record struct Footprint(float Width, float Depth, bool IsRound =
         {
             Vector3 outward = Heading(yaw), along = Heading(yaw + 90), from = (outward - along) * inner, to = (outward + along) * inner;
             int steps = Math.Max(1, (int)MathF.Round(from.DistanceTo(to) / spacing));
-            for (int step = 0; step <= steps; step++) rim.Add((Vector3.Lerp(from, to, (float)step / steps) + outward * CornerRadius, outward));
+            for (int step = 0; step <= steps; step++)
+                rim.Add((Vector3.Lerp(from, to, (float)step / steps) + outward * CornerRadius, outward));
             rim.Add((to + Heading(yaw + 45) * CornerRadius, Heading(yaw + 45)));
         }
         return rim;

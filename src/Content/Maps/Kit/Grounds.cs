@@ -36,7 +36,8 @@ public static class Grounds
         m.Add(courses.Build());
 
         // After the stones, which then hide most of it before it is shaded.
-        m.Add(new Wall(shape, spacing: shape.IsRound ? 1 : float.MaxValue).From(_ => (-0.35f, -0.07f)).To(-height, -0.07f, stone.Darker(0.28f)).Build());
+        m.Add(new Wall(shape, spacing: shape.IsRound ? 1 : float.MaxValue).From(_ => (-0.35f, -0.07f))
+            .To(-height, -0.07f, stone.Darker(0.28f)).Build());
     }
 
     /// <summary>Dripping icing on layers of sponge and cream.</summary>
@@ -62,7 +63,9 @@ public static class Grounds
         int planks = (int)(deck.Depth / 0.7f);
         foreach (float z in Enumerable.Range(0, planks).Select(i => ((i + 0.5f) / planks - 0.5f) * deck.Depth))
         {
-            float length = deck.IsRound ? MathF.Sqrt(MathF.Max(0.1f, deck.Width * deck.Width - 4 * (MathF.Abs(z) + 0.2f) * (MathF.Abs(z) + 0.2f))) : deck.Width;
+            float length = deck.IsRound
+                ? MathF.Sqrt(MathF.Max(0.1f, deck.Width * deck.Width - 4 * (MathF.Abs(z) + 0.2f) * (MathF.Abs(z) + 0.2f)))
+                : deck.Width;
             m.Plane(length, deck.Depth / planks - 0.07f, plank.Darker(random.Between(0, 0.13f))).At(0, 0.012f, z);
         }
 
@@ -100,7 +103,8 @@ public static class Grounds
             {
                 var at = new Vector3(column - (columns - 1) / 2f, 0, row - (rows - 1) / 2f) * tile;
                 if (floor.IsRound && !floor.Contains(Vector3.Abs(at) + tile * 0.45f)) continue;
-                m.Plane(tile.X - 0.09f, tile.Z - 0.09f, color.Darker((column + row) % 2 * 0.06f + random.Between(0, 0.04f))).At(at.WithY(0.022f));
+                m.Plane(tile.X - 0.09f, tile.Z - 0.09f, color.Darker((column + row) % 2 * 0.06f + random.Between(0, 0.04f)))
+                    .At(at.WithY(0.022f));
             }
         }
     }

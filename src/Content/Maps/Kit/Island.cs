@@ -20,7 +20,8 @@ public readonly record struct Island(MapSketch Map, Vector3 Top, Footprint Shape
     public Island WithPlant()
     {
         float reach = Shape.IsRound ? 0.35f : 0.5f, side = Top.X < 0 ? -1 : 1;
-        return With(Map.Random.Pick(Theme.Plants), side * (Shape.Width * reach - 0.7f), Shape.Depth * reach - 0.7f, Map.Random.Between(0.85f, 1.15f));
+        return With(Map.Random.Pick(Theme.Plants), side * (Shape.Width * reach - 0.7f), Shape.Depth * reach - 0.7f,
+            Map.Random.Between(0.85f, 1.15f));
     }
 
     /// <summary>Props all round the edge, facing inward, wherever <paramref name="where"/> accepts the offset.</summary>
@@ -36,7 +37,9 @@ public readonly record struct Island(MapSketch Map, Vector3 Top, Footprint Shape
         return this;
     }
 
-    /// <summary>Props on the front and the sides, <paramref name="drop"/> below the top, wherever <paramref name="where"/> accepts the offset.</summary>
+    /// <summary>
+    /// Props on the front and the sides, <paramref name="drop"/> below the top, wherever <paramref name="where"/> accepts the offset.
+    /// </summary>
     public Island WithHangings(Prop prop, float spacing, float drop, Func<Vector3, bool>? where = null)
     {
         var last = new Vector3(float.MaxValue, 0, 0);

@@ -86,7 +86,8 @@ public sealed class MapSketch(Theme theme, int seed)
     {
         foreach (var (kind, mesh) in meshes ??= Merge())
         {
-            root.Child(kind.ToString()).Add(new MeshRenderer(mesh, kind == Kind.Ground ? Finishes.Mottled : Finishes.Matt) { CastsShadow = kind <= Kind.Prop });
+            root.Child(kind.ToString())
+                .Add(new MeshRenderer(mesh, kind == Kind.Ground ? Finishes.Mottled : Finishes.Matt) { CastsShadow = kind <= Kind.Prop });
         }
         foreach (var part in parts) part(root);
     }

@@ -17,7 +17,8 @@ public static class Props
     public static Prop Pine(uint shade, uint lit) => new(m =>
     {
         m.Cone(0.28f, 1, Bark, top: 0.2f).At(0, 0.5f, 0);
-        for (int tier = 0; tier < 3; tier++) m.Cone(1.3f - tier * 0.3f, 1.6f, (shade, lit)).At(0, 1.6f + tier * 0.9f, 0).Turned(0, tier * 20, 0).Sides(8).Faceted();
+        for (int tier = 0; tier < 3; tier++)
+            m.Cone(1.3f - tier * 0.3f, 1.6f, (shade, lit)).At(0, 1.6f + tier * 0.9f, 0).Turned(0, tier * 20, 0).Sides(8).Faceted();
     })
     { Solid = (0.4f, 2.4f) };
 
@@ -94,14 +95,16 @@ public static class Props
 
     public static Prop Brazier(uint bowl) => new(m =>
     {
-        m.Lathe([(0.45f, 0), (0.2f, 0.3f), (0.2f, 0.9f), (0.62f, 1.3f), (0, 1.25f)], (Color.Hex(bowl).Darker(0.25f), Color.Hex(bowl))).Sides(8).Faceted();
+        m.Lathe([(0.45f, 0), (0.2f, 0.3f), (0.2f, 0.9f), (0.62f, 1.3f), (0, 1.25f)], (Color.Hex(bowl).Darker(0.25f), Color.Hex(bowl)))
+            .Sides(8).Faceted();
         m.Lathe([(0.3f, 1.25f), (0.42f, 1.55f), (0.2f, 1.95f), (0, 2.35f)], (0xFF6A1A, 0xFFF06A)).Glowing();
     });
 
     /// <summary>Two metres of it, along x.</summary>
     public static Prop Fence(uint color) => new(m =>
     {
-        m.Extrude([(-0.11f, 0), (0.11f, 0), (0.11f, 0.75f), (0, 0.92f), (-0.11f, 0.75f)], 0.08f, color).At(-0.67f, 0, 0).Row(3, 0.67f, 0, 0);
+        m.Extrude([(-0.11f, 0), (0.11f, 0), (0.11f, 0.75f), (0, 0.92f), (-0.11f, 0.75f)], 0.08f, color)
+            .At(-0.67f, 0, 0).Row(3, 0.67f, 0, 0);
         m.Box(2, 0.12f, 0.05f, Color.Hex(color).Darker(0.12f)).At(0, 0.5f, -0.05f);
     });
 
@@ -123,7 +126,8 @@ public static class Props
     /// <summary>A gold cup, to mark the place that is worth reaching.</summary>
     public static Prop Trophy() => new(m =>
     {
-        m.Lathe([(0, 0), (0.55f, 0), (0.5f, 0.2f), (0.15f, 0.35f), (0.15f, 0.7f), (0.65f, 1.1f), (0.78f, 1.9f), (0.68f, 1.9f), (0, 1.5f)], (0xF59E1B, 0xFFE45C)).Glowing(0.4f);
+        m.Lathe([(0, 0), (0.55f, 0), (0.5f, 0.2f), (0.15f, 0.35f), (0.15f, 0.7f), (0.65f, 1.1f), (0.78f, 1.9f), (0.68f, 1.9f), (0, 1.5f)],
+            (0xF59E1B, 0xFFE45C)).Glowing(0.4f);
         m.Group(handle => handle.Torus(0.33f, 0.08f, 0xFFC22E).Turned(90, 0, 0)).At(0.82f, 1.4f, 0).Mirrored().Glowing(0.4f);
     }, detail: 1);
 
@@ -138,7 +142,8 @@ public static class Props
     {
         for (int gore = 0; gore < 10; gore++)
         {
-            m.Lathe([(0.7f, 2), (2.4f, 4.2f), (3, 6), (2.2f, 7.9f), (0, 8.8f)], gore % 2 == 0 ? color : 0xFFF6E6, degrees: 36).Turned(0, gore * 36, 0);
+            m.Lathe([(0.7f, 2), (2.4f, 4.2f), (3, 6), (2.2f, 7.9f), (0, 8.8f)], gore % 2 == 0 ? color : 0xFFF6E6, degrees: 36)
+                .Turned(0, gore * 36, 0);
         }
         m.Box(1.2f, 0.9f, 1.2f, 0xB9773E).At(0, 0.45f, 0);
         m.Rod(new(0.5f, 0.8f, 0.5f), new(0.5f, 2.1f, 0.5f), 0.04f, Bark).Around(4);
@@ -154,20 +159,23 @@ public static class Props
         m.Cone(0.07f, 0.06f, 0xFFC21F).At(0, 0.26f, 0).Sides(5);
     });
 
-    public static Prop Pebble(uint color) => new(m => m.Cone(0.2f, 0.13f, color, top: 0.11f).At(0, 0.06f, 0).Scaled(1, 1, 0.75f).Sides(5).Faceted());
+    public static Prop Pebble(uint color) =>
+        new(m => m.Cone(0.2f, 0.13f, color, top: 0.11f).At(0, 0.06f, 0).Scaled(1, 1, 0.75f).Sides(5).Faceted());
 
     /// <summary>A board whose arrow points up, to be read from -z.</summary>
     public static Prop Signpost(uint board) => new(m =>
     {
         m.Box(0.14f, 1, 0.1f, Bark).At(0, 0.5f, 0.08f);
         m.Box(0.95f, 0.95f, 0.1f, board, round: 0.05f).At(0, 1.25f, 0).Glowing(0.2f);
-        m.Extrude(Outlines.Symmetric([(0, 0.36f), (0.33f, 0), (0.13f, 0), (0.13f, -0.33f)]), 0.14f, Color.White).At(0, 1.25f, 0).Glowing(0.6f);
+        m.Extrude(Outlines.Symmetric([(0, 0.36f), (0.33f, 0), (0.13f, 0), (0.13f, -0.33f)]), 0.14f, Color.White)
+            .At(0, 1.25f, 0).Glowing(0.6f);
     });
 
     /// <summary>A swallow-tailed cloth with a badge, for <see cref="Island.WithHangings"/>.</summary>
     public static Prop Banner(uint cloth, uint badge) => new(m =>
     {
-        m.Extrude(Outlines.Symmetric([(0, 0), (0.48f, 0), (0.48f, -1.7f), (0, -1.35f)]), 0.1f, (Color.Hex(cloth).Darker(0.15f), Color.Hex(cloth))).Glowing(0.25f);
+        m.Extrude(Outlines.Symmetric([(0, 0), (0.48f, 0), (0.48f, -1.7f), (0, -1.35f)]), 0.1f,
+            (Color.Hex(cloth).Darker(0.15f), Color.Hex(cloth))).Glowing(0.25f);
         m.Slab(Outlines.Star(4, 0.34f, 0.15f), 0.14f, badge).Turned(90, 0, 0).At(0, -0.7f, 0).Glowing(0.5f);
     });
 

@@ -7,7 +7,9 @@ public static class Terrain
 
     extension(MapSketch map)
     {
-        /// <summary>Ground whose top has its middle at (x, y, z). It reaches down to the map's bottom, or else by <paramref name="height"/>.</summary>
+        /// <summary>
+        /// Ground whose top has its middle at (x, y, z). It reaches down to the map's bottom, or else by <paramref name="height"/>.
+        /// </summary>
         public Island Island(float x, float y, float z, Footprint shape, Theme? theme = null, float? height = null)
         {
             var island = new Island(map, new(x, y, z), shape, theme ?? map.Theme);
@@ -57,30 +59,35 @@ public static class Terrain
                     look.Style(m, Footprint.Circle(size), (top.Y - map.Bottom) / scale, look, random);
                     for (int plant = 0; plant < 2 && look.Plants.Count > 0; plant++)
                     {
-                        m.Add(random.Pick(look.Plants).Mesh).Scaled(random.Between(0.5f, 0.8f)).At(Footprint.Heading(i * 70 + plant * 170) * size / 4);
+                        m.Add(random.Pick(look.Plants).Mesh).Scaled(random.Between(0.5f, 0.8f))
+                            .At(Footprint.Heading(i * 70 + plant * 170) * size / 4);
                     }
                 }).Scaled(scale);
             }
         }
 
         /// <summary>A far mountain that stands on (x, z); with a <paramref name="cap"/> of glowing lava it is a volcano.</summary>
-        public void Mountain(float x, float z, float height, uint rock, uint cap, bool glows = false) => map.Backdrop(new(x, map.Bottom, z), m =>
-        {
-            var (random, stone, crown) = (map.Random, Color.Hex(rock), Color.Hex(cap));
-            var shape = Footprint.Circle(2);
-            float mouth = glows ? -0.62f : -1;
-            m.Add(new Wall(shape, 0.4f).From(_ => (1, mouth)).To(i => (0.82f - i % 2 * random.Between(0.05f, 0.2f), -0.35f + i % 2 * 0.2f), _ => crown).Build())
-                .Glowing(glows ? 1 : 0);
-            m.Add(new Wall(shape, 0.4f).From(_ => (0.96f, mouth - 0.06f))
-                .To(_ => (0.5f + random.Between(-0.06f, 0.06f), random.Between(0, 0.2f)), _ => stone.Darker(random.Between(0, 0.15f)))
-                .To(_ => (0, random.Between(1.1f, 1.6f)), _ => (stone.Darker(0.25f), stone.Darker(random.Between(0, 0.15f)))).Build());
-            for (int flow = 0; glows && flow < 7; flow++)
+        public void Mountain(float x, float z, float height, uint rock, uint cap, bool glows = false) =>
+            map.Backdrop(new(x, map.Bottom, z), m =>
             {
-                float bend = random.Between(-0.2f, 0.2f);
-                m.Tube([(0, 0.85f, 0.62f, 0.05f), (bend / 2, 0.52f, 1.1f, 0.045f), (-bend, 0.28f, 1.66f, 0.035f), (bend, 0, 2.4f, 0.03f)], crown)
-                    .Sides(4).Turned(0, flow * 51 + random.Between(0, 25), 0).Glowing();
-            }
-        }).Scaled(height * 0.4f, height, height * 0.4f);
+                var (random, stone, crown) = (map.Random, Color.Hex(rock), Color.Hex(cap));
+                var shape = Footprint.Circle(2);
+                float mouth = glows ? -0.62f : -1;
+                m.Add(new Wall(shape, 0.4f).From(_ => (1, mouth))
+                    .To(i => (0.82f - i % 2 * random.Between(0.05f, 0.2f), -0.35f + i % 2 * 0.2f), _ => crown).Build())
+                    .Glowing(glows ? 1 : 0);
+                m.Add(new Wall(shape, 0.4f).From(_ => (0.96f, mouth - 0.06f))
+                    .To(_ => (0.5f + random.Between(-0.06f, 0.06f), random.Between(0, 0.2f)), _ => stone.Darker(random.Between(0, 0.15f)))
+                    .To(_ => (0, random.Between(1.1f, 1.6f)), _ => (stone.Darker(0.25f), stone.Darker(random.Between(0, 0.15f)))).Build());
+                for (int flow = 0; glows && flow < 7; flow++)
+                {
+                    float bend = random.Between(-0.2f, 0.2f);
+                    m.Tube(
+                        [(0, 0.85f, 0.62f, 0.05f), (bend / 2, 0.52f, 1.1f, 0.045f), (-bend, 0.28f, 1.66f, 0.035f), (bend, 0, 2.4f, 0.03f)],
+                        crown)
+                        .Sides(4).Turned(0, flow * 51 + random.Between(0, 25), 0).Glowing();
+                }
+            }).Scaled(height * 0.4f, height, height * 0.4f);
     }
 
     static void Strew(Island island)
@@ -90,7 +97,8 @@ public static class Terrain
         {
             var at = new Vector3(map.Random.Between(-0.5f, 0.5f) * shape.Width, 0, map.Random.Between(-0.5f, 0.5f) * shape.Depth);
             if (!shape.Grown(-0.35f).Contains(at)) continue;
-            map.Litter(top + at, m => m.Add(map.Random.Pick(theme.Litter).Mesh)).Turned(0, map.Random.Between(0, 360), 0).Scaled(map.Random.Between(0.8f, 1.3f));
+            map.Litter(top + at, m => m.Add(map.Random.Pick(theme.Litter).Mesh)).Turned(0, map.Random.Between(0, 360), 0)
+                .Scaled(map.Random.Between(0.8f, 1.3f));
         }
     }
 }

@@ -7,7 +7,9 @@ sealed class Wall(Footprint shape, float spacing)
     readonly Facets facets = new();
     Vector3[]? above;
 
-    /// <summary>Moves on to a ring without making a band. The function gives the i-th point's height and its distance beyond the edge.</summary>
+    /// <summary>
+    /// Moves on to a ring without making a band. The function gives the i-th point's height and its distance beyond the edge.
+    /// </summary>
     public Wall From(Func<int, (float Y, float Out)> ring)
     {
         above = [.. rim.Select((point, i) => ring(i) is var (y, beyond) ? point.At + point.Outward * beyond + Vector3.Up * y : default)];

@@ -5,7 +5,8 @@ static class CandyPeaks
 {
     static readonly Prop[] sprinkles =
     [
-        .. ((uint[])[0xFF4F7B, 0x35C4FF, 0xFFE23A, 0x6FE06A, 0xFFFFFF]).Select(color => new Prop(m => m.Box(0.42f, 0.11f, 0.13f, color).At(0, 0.05f, 0).Row(2, 0.5f, 0, 0.7f))),
+        .. ((uint[])[0xFF4F7B, 0x35C4FF, 0xFFE23A, 0x6FE06A, 0xFFFFFF])
+            .Select(color => new Prop(m => m.Box(0.42f, 0.11f, 0.13f, color).At(0, 0.05f, 0).Row(2, 0.5f, 0, 0.7f))),
     ];
 
     public static readonly Theme Strawberry = new(Grounds.Cake, Top: 0xFF9CC6, Edge: 0xFF74AE, Wall: 0xFFD58E, Stripe: 0xFFFAF0)
@@ -33,7 +34,8 @@ static class CandyPeaks
     static Prop Lollipop(uint color) => new(m =>
     {
         m.Cylinder(0.09f, 2.6f, 0xFFFFFF).At(0, 1.3f, 0);
-        for (int ring = 0; ring < 4; ring++) m.Cylinder(1 - ring * 0.24f, 0.26f + ring * 0.05f, ring % 2 == 0 ? color : 0xFFFFFF).Turned(90, 0, 0).At(0, 3.1f, 0);
+        for (int ring = 0; ring < 4; ring++)
+            m.Cylinder(1 - ring * 0.24f, 0.26f + ring * 0.05f, ring % 2 == 0 ? color : 0xFFFFFF).Turned(90, 0, 0).At(0, 3.1f, 0);
     });
 
     static Prop Cane() => new(m =>
@@ -83,10 +85,14 @@ static class CandyPeaks
         });
 
         map.Island(0, LavaMaps.Start, 0, Footprint.Circle(16)).WithStartingLine().WithBorder(cherry, 3.4f, at => at.Z < 2.5f && at.Z > -6)
-            .With(Gingerbread(), -6.2f, 4, yaw: -25).With(Cane(), 6.4f, 3.8f, yaw: 180).With(Props.Signpost(0x35C4FF), -2.6f, 6.8f, 0.8f, yaw: 0);
+            .With(Gingerbread(), -6.2f, 4, yaw: -25).With(Cane(), 6.4f, 3.8f, yaw: 180)
+            .With(Props.Signpost(0x35C4FF), -2.6f, 6.8f, 0.8f, yaw: 0);
         foreach (int side in (int[])[-1, 1])
         {
-            (float X, float Y, float Z)[] cakes = [(4.5f, 2.2f, 11.2f), (10, 3.6f, 16), (8.5f, 5.6f, 23), (8, 9.6f, 33.5f), (11, 11.6f, 40), (7, 13.6f, 46), (3.4f, 15.4f, 51)];
+            (float X, float Y, float Z)[] cakes =
+            [
+                (4.5f, 2.2f, 11.2f), (10, 3.6f, 16), (8.5f, 5.6f, 23), (8, 9.6f, 33.5f), (11, 11.6f, 40), (7, 13.6f, 46), (3.4f, 15.4f, 51),
+            ];
             foreach (var (index, (x, y, z)) in cakes.Index())
             {
                 var cake = map.Island(side * x, y, z, Footprint.Circle(index == 6 ? 5.2f : 6.6f), flavours[(index + side + 1) % 4]);

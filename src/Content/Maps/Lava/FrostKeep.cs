@@ -33,31 +33,38 @@ static class FrostKeep
         Prop ice = Props.Crystals(0x3AA0F5, 0xD8FAFF), banner = Props.Flag(0xFF4F6B), lamp = Props.Lamp(0x3A3A78, 0xFFD86A);
         Prop window = Props.Window(0xFFFFFF, 0xFFE27A), drape = Props.Banner(0xF0385C, 0xFFE27A);
         Prop merlon = new(m => m.Box(0.9f, 0.7f, 0.6f, (0x9CB0EC, 0xF4FAFF)).At(0, 0.35f, 0));
-        map.Island(0, LavaMaps.Start, 0, (17, 12)).WithStartingLine().WithPlant().With(Snow.Plants[0], -7.3f, 4.6f).With(Snowman(), 4.8f, 4.4f, yaw: 205).With(ice, -7.4f, -4);
+        map.Island(0, LavaMaps.Start, 0, (17, 12)).WithStartingLine().WithPlant().With(Snow.Plants[0], -7.3f, 4.6f)
+            .With(Snowman(), 4.8f, 4.4f, yaw: 205).With(ice, -7.4f, -4);
 
         map.Island(0, 2.2f, 10, (7, 5.5f)).With(lamp, -2.9f, 2).With(lamp, 2.9f, 2);
         map.Bridge(new(0, 2.2f, 12.6f), new(0, 5.8f, 22.1f), 3.4f, plank: 0xB9835A, rail: 0x4A4272);
-        map.Island(0, 5.8f, 25.5f, (24, 7), castle).WithCheckpoint().WithBorder(merlon, 1.8f, at => at.Z < -3 && MathF.Abs(at.X) is > 2 and < 8)
+        map.Island(0, 5.8f, 25.5f, (24, 7), castle).WithCheckpoint()
+            .WithBorder(merlon, 1.8f, at => at.Z < -3 && MathF.Abs(at.X) is > 2 and < 8)
             .WithHangings(drape, 3.8f, 0.55f, at => MathF.Abs(at.X) > 2.5f);
         map.Island(0, 8.8f, 32, (8, 6), castle).WithCheckpoint().With(banner, -3.3f, 2.3f, yaw: 0).With(banner, 3.3f, 2.3f, yaw: 0)
             .WithHangings(window, 2.3f, 1.7f);
-        map.Island(0, 11.6f, 39.5f, (17, 6), castle).WithCheckpoint().With(lamp, -3, 2.3f).With(lamp, 3, 2.3f).WithHangings(drape, 3.2f, 0.55f);
+        map.Island(0, 11.6f, 39.5f, (17, 6), castle).WithCheckpoint().With(lamp, -3, 2.3f).With(lamp, 3, 2.3f)
+            .WithHangings(drape, 3.2f, 0.55f);
         map.Island(0, 14.4f, 45.5f, (5.5f, 6), castle).WithCheckpoint().WithHangings(window, 2.2f, 1.7f);
 
         foreach (int side in (int[])[-1, 1])
         {
             map.Island(side * 8.5f, 2.2f, 10.5f, Footprint.Circle(6)).WithPlant();
             map.Island(side * 10.5f, 3.9f, 17.5f, Footprint.Circle(6)).WithCheckpoint().With(ice, side * 2, 0.6f, 0.8f);
-            map.Island(side * 14.5f, 7.8f, 27, Footprint.Circle(7), castle).WithBorder(merlon, 1.7f, at => at.X * side > 1.5f).WithHangings(window, 2.6f, 2);
-            map.Island(side * 11.5f, 9.8f, 34.5f, Footprint.Circle(6), castle).WithCheckpoint().WithBorder(merlon, 1.7f, at => at.X * side > 1.8f)
+            map.Island(side * 14.5f, 7.8f, 27, Footprint.Circle(7), castle).WithBorder(merlon, 1.7f, at => at.X * side > 1.5f)
                 .WithHangings(window, 2.6f, 2);
-            map.Island(side * 11, 13.5f, 44, Footprint.Circle(6), castle).WithCheckpoint().With(banner, side * 2.2f, 1, yaw: 0).WithHangings(window, 2.6f, 2);
+            map.Island(side * 11.5f, 9.8f, 34.5f, Footprint.Circle(6), castle).WithCheckpoint()
+                .WithBorder(merlon, 1.7f, at => at.X * side > 1.8f)
+                .WithHangings(window, 2.6f, 2);
+            map.Island(side * 11, 13.5f, 44, Footprint.Circle(6), castle).WithCheckpoint().With(banner, side * 2.2f, 1, yaw: 0)
+                .WithHangings(window, 2.6f, 2);
             map.Island(side * 8.5f, 15.4f, 50, Footprint.Circle(4.6f), castle);
             AddSpire(map, new(side * 8, 0, 65), height: 20.5f, radius: 2.1f);
             AddSpire(map, new(side * 20, 0, 40), height: 17, radius: 2.4f);
         }
 
-        map.Island(0, LavaMaps.Summit, 54.5f, (12, 12), castle).AsSummit().WithBorder(merlon, 1.8f, at => at.Z > -1).With(ice, -4.4f, 4.2f).With(ice, 4.4f, 4.2f)
+        map.Island(0, LavaMaps.Summit, 54.5f, (12, 12), castle).AsSummit().WithBorder(merlon, 1.8f, at => at.Z > -1).With(ice, -4.4f, 4.2f)
+            .With(ice, 4.4f, 4.2f)
             .WithHangings(drape, 3.6f, 0.55f);
         AddSpire(map, new(0, 0, 72), height: 22.5f, radius: 3);
 
@@ -65,7 +72,8 @@ static class FrostKeep
         map.Flurry(LavaMaps.Air, ParticleSprites.Puff, size: 0.17f, 0xFFFFFF);
 
         map.FarIslands(new(0, 0, 28), radius: 62, lowest: 5, highest: 22, count: 10);
-        foreach (var (x, z, height) in ((float, float, float)[])[(-70, 150, 80), (20, 190, 95), (95, 135, 70), (-135, 70, 64), (140, 30, 60)])
+        foreach (var (x, z, height) in
+            ((float, float, float)[])[(-70, 150, 80), (20, 190, 95), (95, 135, 70), (-135, 70, 64), (140, 30, 60)])
         {
             map.Mountain(x, z, height, rock: 0x5A6CC0, cap: 0xF4FAFF);
         }
@@ -77,7 +85,8 @@ static class FrostKeep
         map.Ground(eaves, m => castle.Style(m, Footprint.Circle(2 * radius), height - map.Bottom, castle, map.Random));
         map.Scenery(eaves, m =>
         {
-            m.Lathe([(0, 0), (radius + 0.6f, 0), (radius * 0.45f, radius * 1.1f), (0, radius * 2.8f)], (0x2F7FE8, 0x9CE8FF)).Sides(10).Faceted();
+            m.Lathe([(0, 0), (radius + 0.6f, 0), (radius * 0.45f, radius * 1.1f), (0, radius * 2.8f)], (0x2F7FE8, 0x9CE8FF)).Sides(10)
+                .Faceted();
             m.Sphere(0.3f, 0xFFD23A).At(0, radius * 2.8f, 0).Glowing(0.6f);
             m.Add(Props.Window(0xFFFFFF, 0xFFE27A).Mesh).At(0, -1.9f, -radius).Around(5).Row(2, 0, -4.5f, 0);
         });

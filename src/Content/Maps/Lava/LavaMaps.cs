@@ -1,6 +1,8 @@
 namespace Emberhop.Content;
 
-/// <summary>The maps of LAVA. Each rises toward +z, from a start that stays dry for six seconds to a summit just above the lava's last level.</summary>
+/// <summary>
+/// The maps of LAVA. Each rises toward +z, from a start that stays dry for six seconds to a summit just above the lava's last level.
+/// </summary>
 static class LavaMaps
 {
     public const float Start = 1, Summit = 17.2f;

@@ -12,7 +12,11 @@ static class PirateHarbour
 
     public static readonly Theme Beach = new(Grounds.Cliff, Top: 0xFFE6A0, Edge: 0xF2C878, Wall: 0x7A6A9E, Stripe: 0xA898C4)
     {
-        Litter = [Props.Pebble(0xFFFFFF), Props.Tuft(0x2FA85C, 0x9CE86A), new(m => m.Slab(Outlines.Star(5, 0.28f, 0.11f), 0.08f, 0xFF6A55).At(0, 0.04f, 0))],
+        Litter =
+        [
+            Props.Pebble(0xFFFFFF), Props.Tuft(0x2FA85C, 0x9CE86A),
+            new(m => m.Slab(Outlines.Star(5, 0.28f, 0.11f), 0.08f, 0xFF6A55).At(0, 0.04f, 0)),
+        ],
         Plants = [Props.Palm()],
     };
 
@@ -32,7 +36,8 @@ static class PirateHarbour
     static void Describe(MapSketch map)
     {
         Prop crate = pier.Plants[1], cannon = Cannon(), porthole = Ring(0xFFC93C, 0x9CE8FF), buoy = Ring(0xFFFFFF, 0xF0484A), ship = Ship();
-        map.Island(0, LavaMaps.Start, 0, (18, 12), Beach).WithStartingLine().WithPlant().With(Beach.Plants[0], -7.9f, 4.8f).With(Chest(), 4.4f, 4.6f, yaw: 205)
+        map.Island(0, LavaMaps.Start, 0, (18, 12), Beach).WithStartingLine().WithPlant().With(Beach.Plants[0], -7.9f, 4.8f)
+            .With(Chest(), 4.4f, 4.6f, yaw: 205)
             .With(Props.Signpost(0x1FA8B8), -2.9f, 5.2f, yaw: 0);
 
         map.Bridge(new(-5.5f, LavaMaps.Start, 5.6f), new(-10.5f, 2.6f, 12.6f));
@@ -44,7 +49,10 @@ static class PirateHarbour
         map.Island(-11, 12.2f, 50, (8, 6)).WithPlant().WithCheckpoint().WithHangings(buoy, 3, 1.3f);
 
         Theme[] paints = [pier with { Wall = 0xF2A83C, Stripe = 0x4A4260 }, pier, pier with { Wall = 0xF5E6CC, Stripe = 0xF0484A }];
-        (float X, float Y, float Z)[] barrels = [(7, 2.2f, 10), (12, 3.6f, 15), (10, 5.6f, 21.5f), (13, 7.6f, 28), (10, 9.6f, 34.5f), (12, 11.6f, 41), (9, 13.4f, 47.5f)];
+        (float X, float Y, float Z)[] barrels =
+        [
+            (7, 2.2f, 10), (12, 3.6f, 15), (10, 5.6f, 21.5f), (13, 7.6f, 28), (10, 9.6f, 34.5f), (12, 11.6f, 41), (9, 13.4f, 47.5f),
+        ];
         foreach (var (index, (x, y, z)) in barrels.Index())
         {
             var barrel = map.Island(x, y, z, Footprint.Circle(6), paints[index % paints.Length]);
@@ -53,7 +61,8 @@ static class PirateHarbour
 
         map.Island(0, 2.4f, 10, (5.5f, 5));
         map.Island(0, 4, 16.5f, Footprint.Circle(6), Hull).WithHangings(porthole, 2, 1.2f);
-        map.Island(0, 6.2f, 25, (10, 12), Hull).WithCheckpoint().WithBorder(cannon, 3.4f, at => MathF.Abs(at.X) > 4.5f && MathF.Abs(at.Z) < 4)
+        map.Island(0, 6.2f, 25, (10, 12), Hull).WithCheckpoint()
+            .WithBorder(cannon, 3.4f, at => MathF.Abs(at.X) > 4.5f && MathF.Abs(at.Z) < 4)
             .WithHangings(porthole, 2.2f, 1.3f);
         map.Island(0, 9, 34, (9, 6), Hull).WithCheckpoint().With(crate, 3.5f, 2, yaw: 10).WithHangings(porthole, 2, 1.3f);
         map.Island(0, 11.8f, 40.5f, (8, 7), Hull).WithCheckpoint().With(pier.Plants[2], -3.3f, 2.8f).With(pier.Plants[2], 3.3f, 2.8f)
@@ -63,10 +72,12 @@ static class PirateHarbour
         map.Island(-1, 13.6f, 48, (9, 5.5f), Beach).WithCheckpoint();
         map.Island(-6.5f, 15.2f, 55, Footprint.Circle(5.5f), Beach).WithPlant();
         map.Island(5.5f, 15.4f, 53, Footprint.Circle(5.5f), Beach).WithCheckpoint();
-        var summit = map.Island(0, LavaMaps.Summit, 61, Footprint.Circle(13.5f), Beach).AsSummit().With(Beach.Plants[0], -4.8f, 3).With(Chest(), 4.4f, 2.5f, yaw: 220);
+        var summit = map.Island(0, LavaMaps.Summit, 61, Footprint.Circle(13.5f), Beach).AsSummit().With(Beach.Plants[0], -4.8f, 3)
+            .With(Chest(), 4.4f, 2.5f, yaw: 220);
         summit.With(Beach.Plants[0], 5.4f, -0.5f, 0.9f).With(pier.Plants[0], -2.6f, 5).With(cannon, 2, 5.4f, yaw: 190);
         AddLighthouse(map, new(-5, 14.5f, 86));
-        foreach (var (x, z, yaw) in ((float, float, float)[])[(-31, 46, 20), (34, 62, -15), (18, 92, 30)]) map.Adrift(ship, new(x, -4, z), yaw);
+        foreach (var (x, z, yaw) in ((float, float, float)[])[(-31, 46, 20), (34, 62, -15), (18, 92, 30)])
+            map.Adrift(ship, new(x, -4, z), yaw);
 
         map.FarIslands(new(0, 0, 28), radius: 62, lowest: 4, highest: 23, count: 8, theme: Beach);
         map.Mountain(80, 150, 70, rock: 0x6A5488, cap: 0xFF7A1E, glows: true);
@@ -91,7 +102,9 @@ static class PirateHarbour
         map.Ground(at, m => Beach.Style(m, Footprint.Circle(8), at.Y - map.Bottom, Beach, map.Random));
         map.Scenery(at, m =>
         {
-            for (int band = 0; band < 5; band++) m.Cone(2 - band * 0.15f, 1.8f, band % 2 == 0 ? 0xF0484Au : 0xFFFAF0, top: 1.85f - band * 0.15f).At(0, 0.9f + band * 1.8f, 0);
+            for (int band = 0; band < 5; band++)
+                m.Cone(2 - band * 0.15f, 1.8f, band % 2 == 0 ? 0xF0484Au : 0xFFFAF0, top: 1.85f - band * 0.15f)
+                    .At(0, 0.9f + band * 1.8f, 0);
             m.Cylinder(1.9f, 0.3f, 0x3A3A78).At(0, 9.1f, 0);
             m.Cylinder(1, 1.5f, 0xFFE86A).At(0, 10, 0).Glowing();
             m.Cone(1.6f, 1.4f, 0xF0484A).At(0, 11.4f, 0);
@@ -112,7 +125,8 @@ static class PirateHarbour
         var deck = Outlines.Symmetric([(0, -7), (1.6f, -4.6f), (2.4f, -1.5f), (2.4f, 3), (1.8f, 5.5f)]);
         for (int strake = 0; strake < 3; strake++)
         {
-            m.Slab(deck, 0.9f, strake == 1 ? 0xFFC93Cu : 0x7A4430).Scaled(0.8f + strake * 0.1f, 1, 0.86f + strake * 0.07f).At(0, strake * 0.9f, 0);
+            m.Slab(deck, 0.9f, strake == 1 ? 0xFFC93Cu : 0x7A4430).Scaled(0.8f + strake * 0.1f, 1, 0.86f + strake * 0.07f)
+                .At(0, strake * 0.9f, 0);
         }
         m.Box(3.6f, 1.6f, 2.8f, 0xC8383C).At(0, 3, 3.9f);
         m.Rod(new(0, 2, -6), new(0, 3.4f, -9.5f), 0.12f, 0x8A5238);
@@ -132,18 +146,21 @@ static class PirateHarbour
     static Mesh Sail()
     {
         var cloth = new Facets();
-        static Vector3 At(int column, int row) => new(column * 0.9f - 3.15f, 2 - row, -0.2f - MathF.Sin(column * MathF.PI / 7) * 0.5f - MathF.Sin(row * MathF.PI / 4) * 0.7f);
+        static Vector3 At(int column, int row) =>
+            new(column * 0.9f - 3.15f, 2 - row, -0.2f - MathF.Sin(column * MathF.PI / 7) * 0.5f - MathF.Sin(row * MathF.PI / 4) * 0.7f);
         for (int i = 0; i < 28; i++)
         {
             var (column, row) = (i % 7, i / 7);
-            cloth.AddTwoSided(column % 2 == 0 ? 0xFFF6E6u : 0xF0484A, At(column, row), At(column, row + 1), At(column + 1, row + 1), At(column + 1, row));
+            cloth.AddTwoSided(
+                column % 2 == 0 ? 0xFFF6E6u : 0xF0484A, At(column, row), At(column, row + 1), At(column + 1, row + 1), At(column + 1, row));
         }
         return MeshBuilder.Build(m => m.Add(cloth.Build()).Glowing(0.3f));
     }
 
     static Prop Cannon() => new(m =>
     {
-        m.Lathe([(0, -0.6f), (0.32f, -0.45f), (0.22f, 0.8f), (0.3f, 0.85f), (0.28f, 1), (0, 0.9f)], 0x3A3454).Turned(-78, 0, 0).At(0, 0.6f, 0);
+        m.Lathe([(0, -0.6f), (0.32f, -0.45f), (0.22f, 0.8f), (0.3f, 0.85f), (0.28f, 1), (0, 0.9f)], 0x3A3454)
+            .Turned(-78, 0, 0).At(0, 0.6f, 0);
         m.Cylinder(0.34f, 0.12f, 0x8A5238).Turned(0, 0, 90).At(0.36f, 0.34f, 0).Mirrored();
     });
 

@@ -23,7 +23,8 @@ static class SunTemple
     static void Describe(MapSketch map)
     {
         Prop urn = new(m => m.Lathe([(0.25f, 0), (0.55f, 0.6f), (0.25f, 1.1f), (0.38f, 1.3f), (0, 1.2f)], (0xC8562E, 0x1FB8C4)));
-        map.Island(0, LavaMaps.Start, -1, (19, 13)).WithStartingLine().With(map.Theme.Plants[0], -8.2f, 5, 1.2f).With(map.Theme.Plants[1], 8.2f, 4.8f)
+        map.Island(0, LavaMaps.Start, -1, (19, 13)).WithStartingLine().With(map.Theme.Plants[0], -8.2f, 5, 1.2f)
+            .With(map.Theme.Plants[1], 8.2f, 4.8f)
             .With(Props.Boulder(0xC9703F, 0xF2B07A), 8, -3).With(Props.Signpost(0x1FB8C4), -3.6f, 4.8f, yaw: 0);
         map.Island(-7.5f, 2.4f, 10, Footprint.Circle(6)).WithPlant();
         map.Island(0, 2.3f, 9.5f, (5, 5), temple);
@@ -39,10 +40,12 @@ static class SunTemple
             float y = LavaMaps.Summit - (4 - tier) * Tier, width = 34 - tier * 5.5f, front = 21 + tier * 5, side = tier % 2 == 0 ? 1 : -1;
             float z = (front + Back) / 2, edge = (front - Back) / 2;
             map.Island(0, y, z, (width, Back - front), temple, height: tier == 0 ? null : Tier)
-                .With(brazier, -width / 2 + 1, edge + 1).With(brazier, width / 2 - 1, edge + 1).With(urn, -side * (width / 2 - 3.6f), edge + 4.2f)
+                .With(brazier, -width / 2 + 1, edge + 1).With(brazier, width / 2 - 1, edge + 1)
+                .With(urn, -side * (width / 2 - 3.6f), edge + 4.2f)
                 .WithHangings(banner, 4.4f, 0.55f).With(map.Theme.Plants[0], side * (width / 2 - 1.2f), edge + 8, 0.9f);
             map.Island(-side * 3.5f, y + Tier / 2, front + 3.8f, (3.4f, 2.6f), temple, height: Tier / 2);
-            map.Bridge(new(side * (width / 2 - 4.6f), y, front + 0.9f), new(side * (width / 2 - 4.6f), y + Tier, front + 5.05f), 2.4f, 0xFFD98A, 0x1FB8C4);
+            map.Bridge(new(side * (width / 2 - 4.6f), y, front + 0.9f), new(side * (width / 2 - 4.6f), y + Tier, front + 5.05f),
+                2.4f, 0xFFD98A, 0x1FB8C4);
             map.Checkpoint(new(side * 2, y, front + 2));
             if (tier > 0) map.Checkpoint(new(-side * 6.5f, y, front + 2));
         }
@@ -51,7 +54,8 @@ static class SunTemple
 
         var summit = map.Island(0, LavaMaps.Summit, 47, (12, 12), temple, height: Tier).AsSummit();
         var column = Props.Column(0xFFE9B0, 0xFFC93C, 3.6f);
-        foreach (int side in (int[])[-1, 1]) summit.With(column, side * 5.1f, 5.1f, yaw: 0).With(brazier, side * 5.1f, 1).With(cat, side * 3, 4.6f, 0.7f, yaw: 0);
+        foreach (int side in (int[])[-1, 1])
+            summit.With(column, side * 5.1f, 5.1f, yaw: 0).With(brazier, side * 5.1f, 1).With(cat, side * 3, 4.6f, 0.7f, yaw: 0);
         map.Backdrop(new(0, 7, 71), m => m.Cone(3.2f, 26, (0xE09A5C, 0xFFDC9A), top: 1).Sides(4).Faceted());
         map.Spin(new(m =>
         {

@@ -17,14 +17,17 @@ static class WindmillMeadow
     static void Describe(MapSketch map)
     {
         Prop fence = Props.Fence(0xFFF6E6), bush = Props.Bush(0x239A4E, 0x8BE05A), toadstool = Props.Mushroom(0xF5433C), ivy = Ivy();
-        map.Island(0, LavaMaps.Start, 0, (18, 12)).WithStartingLine().WithPlant().With(map.Theme.Plants[2], -7.8f, 4.6f).With(bush, 7.5f, -2).With(bush, -7.8f, -3.5f)
+        map.Island(0, LavaMaps.Start, 0, (18, 12)).WithStartingLine().WithPlant().With(map.Theme.Plants[2], -7.8f, 4.6f)
+            .With(bush, 7.5f, -2).With(bush, -7.8f, -3.5f)
             .WithBorder(fence, 2, at => at.Z < -5.4f).With(Props.Signpost(0x2F8CF0), 3.6f, 5.2f, yaw: 0)
             .With(toadstool, -5.6f, 5, 0.45f).With(toadstool, -4.9f, 5.3f, 0.28f);
 
         map.Island(0, 2.4f, 10.5f, (6, 6));
         map.Island(0, 4.2f, 18, (7, 6)).WithCheckpoint().With(bush, 2.6f, 2.2f).WithHangings(ivy, 2.5f, 0.3f);
-        map.Island(0, 7.2f, 24.5f, (6, 7)).WithCheckpoint().WithHangings(ivy, 2.5f, 0.3f).With(fence, -2.5f, 0, yaw: 90).With(fence, 2.5f, 1, yaw: 90);
-        map.Island(0, 9.4f, 33.5f, (12, 8)).WithCheckpoint().With(toadstool, -4.9f, 3, 0.8f).With(bush, 4.8f, 3).WithHangings(ivy, 3.5f, 0.3f);
+        map.Island(0, 7.2f, 24.5f, (6, 7)).WithCheckpoint().WithHangings(ivy, 2.5f, 0.3f).With(fence, -2.5f, 0, yaw: 90)
+            .With(fence, 2.5f, 1, yaw: 90);
+        map.Island(0, 9.4f, 33.5f, (12, 8)).WithCheckpoint().With(toadstool, -4.9f, 3, 0.8f).With(bush, 4.8f, 3)
+            .WithHangings(ivy, 3.5f, 0.3f);
         map.Island(0, 12.4f, 40.5f, (6, 6)).WithCheckpoint().WithHangings(ivy, 2.5f, 0.3f);
         map.Island(0, 14.6f, 47.5f, (8, 5.5f)).WithCheckpoint();
 
@@ -66,7 +69,8 @@ static class WindmillMeadow
     {
         for (int leaf = 0; leaf < 6; leaf++)
         {
-            m.Disc(0.3f - leaf * 0.025f, leaf % 2 == 0 ? 0x3FB84Au : 0x74D84E).Sides(5).Turned(-72, 0, 0).At(leaf % 2 * 0.34f - 0.17f, -0.3f - leaf * 0.26f, -0.24f);
+            m.Disc(0.3f - leaf * 0.025f, leaf % 2 == 0 ? 0x3FB84Au : 0x74D84E).Sides(5).Turned(-72, 0, 0)
+                .At(leaf % 2 * 0.34f - 0.17f, -0.3f - leaf * 0.26f, -0.24f);
         }
     });
 
@@ -78,7 +82,8 @@ static class WindmillMeadow
         {
             m.Cone(2.1f, 7.5f, (0xEBD8B8, 0xFFFAEE), top: 1.4f).At(0, 3.75f, 0).Sides(10).Faceted();
             m.Cone(2.2f, 0.9f, 0xA89CB0, top: 2.1f).At(0, 0.45f, 0).Sides(10).Faceted();
-            m.Lathe([(0, 7.3f), (2, 7.3f), (1.3f, 8.9f), (0, 10.2f)], (Color.Hex(roof).Darker(0.15f), Color.Hex(roof).Lighter(0.15f))).Sides(10).Faceted();
+            m.Lathe([(0, 7.3f), (2, 7.3f), (1.3f, 8.9f), (0, 10.2f)], (Color.Hex(roof).Darker(0.15f), Color.Hex(roof).Lighter(0.15f)))
+                .Sides(10).Faceted();
             m.Box(1.1f, 2, 0.5f, 0x8A5A3C, round: 0.2f).At(0, 1, -1.95f);
             m.Box(0.7f, 0.8f, 0.4f, 0x5EC8FF, round: 0.15f).At(0, 4, -1.6f).Glowing(0.4f);
         });

@@ -7,7 +7,11 @@ static class CrystalHollow
 
     static readonly Theme hollow = new(Grounds.Cliff, Top: 0x8A74E0, Edge: 0x6A50C4, Wall: 0x45307E, Stripe: 0xC060D8)
     {
-        Litter = [Props.Tuft(0x1FC8B4, 0x9CFFE8), Props.Pebble(0xB8A4FF), new(m => m.Cone(0.12f, 0.4f, 0x7CF0FF).At(0, 0.18f, 0).Sides(4).Faceted().Glowing())],
+        Litter =
+        [
+            Props.Tuft(0x1FC8B4, 0x9CFFE8), Props.Pebble(0xB8A4FF),
+            new(m => m.Cone(0.12f, 0.4f, 0x7CF0FF).At(0, 0.18f, 0).Sides(4).Faceted().Glowing()),
+        ],
         Plants = [amethyst, beryl, Props.Mushroom(0x2FD8C8), Props.Mushroom(0xFF6AC0)],
     };
 
@@ -48,7 +52,8 @@ static class CrystalHollow
         map.Populate(botsAt: 6.5f, spotsAt: 10);
 
         map.IsOutOfReach = true;
-        map.Island(0, 0.5f, 34, Footprint.Circle(14)).With(amethyst, 0, 1, 5.5f).With(beryl, -4.5f, -2.5f, 2.4f).With(beryl, 4.5f, -2, 2.8f);
+        map.Island(0, 0.5f, 34, Footprint.Circle(14)).With(amethyst, 0, 1, 5.5f).With(beryl, -4.5f, -2.5f, 2.4f)
+            .With(beryl, 4.5f, -2, 2.8f);
         map.FarIslands(Vector3.Zero, radius: 48, lowest: -1, highest: 8, count: 14);
     }
 }

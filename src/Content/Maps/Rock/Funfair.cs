@@ -61,7 +61,8 @@ static class Funfair
     {
         foreach (var (turn, color) in ((float, uint)[])[(0, 0xFF4F5A), (20, 0xFFFAF0)])
         {
-            m.Lathe([(7.4f, 0), (7.4f, 3.6f), (8.4f, 3.3f), (8.4f, 3.9f), (3, 6.8f), (0, 10.5f)], color, degrees: 20).Turned(0, turn, 0).Around(9);
+            m.Lathe([(7.4f, 0), (7.4f, 3.6f), (8.4f, 3.3f), (8.4f, 3.9f), (3, 6.8f), (0, 10.5f)], color, degrees: 20)
+                .Turned(0, turn, 0).Around(9);
         }
         m.Extrude([(-1.8f, 0), (1.8f, 0), (0, 3.3f)], 0.6f, 0xFFD86A).At(0, 0, -7.3f).Glowing(0.8f);
         m.Add(Props.Flag(0xFFD22E).Mesh).At(0, 9.5f, 0);
@@ -77,7 +78,8 @@ static class Funfair
             wheel.Torus(radius, 0.2f, 0xFFFFFF);
             wheel.Torus(radius / 2, 0.14f, 0xFFD22E).Glowing(0.5f);
             wheel.Box(0.16f, 0.16f, radius, 0xFFFFFF).At(0, 0, radius / 2).Around(12);
-            foreach (var (index, color) in colors.Index()) wheel.Sphere(0.95f, color).At(Footprint.Heading(index * 30) * radius).Around(3).Glowing(0.3f);
+            foreach (var (index, color) in colors.Index())
+                wheel.Sphere(0.95f, color).At(Footprint.Heading(index * 30) * radius).Around(3).Glowing(0.3f);
         }).Turned(90, 0, 0)), hub, new(0, 0, 9));
     }
 }

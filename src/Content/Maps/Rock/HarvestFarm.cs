@@ -39,7 +39,8 @@ static class HarvestFarm
 
         var farm = map.Island(0, 0, 0, (40, 40)).WithBorder(fence, 2, at => MathF.Abs(at.X) > 19.4f && MathF.Abs(at.Z) is > 4 and < 18)
             .WithBorder(sunflower, 1.7f, at => MathF.Abs(at.Z) > 19.4f && MathF.Abs(at.X) is > 4 and < 17)
-            .With(hay, -13, 9).With(hay, -10, 13, 0.75f).With(hay, 13, -11).With(Props.Crate(), 6, 16, yaw: 20).With(Props.Barrel(), 7.4f, 16.5f);
+            .With(hay, -13, 9).With(hay, -10, 13, 0.75f).With(hay, 13, -11).With(Props.Crate(), 6, 16, yaw: 20)
+            .With(Props.Barrel(), 7.4f, 16.5f);
         foreach (var corner in (Vector2[])[new(-17.5f, 17.5f), new(17.5f, 17.5f), new(-17.5f, -17.5f), new(17.5f, -17.5f)])
         {
             farm.With(map.Random.Pick(field.Plants), corner.X, corner.Y, 1.3f);
@@ -54,7 +55,8 @@ static class HarvestFarm
         map.Populate(botsAt: 6.5f, spotsAt: 15);
 
         map.IsOutOfReach = true;
-        AddBarn(map, map.Island(0, 0.6f, 32, (30, 14)).With(field.Plants[0], -12, -2, 1.5f).With(hay, -8, -4).With(field.Plants[2], 13, 2, 1.4f).Top);
+        AddBarn(map, map.Island(0, 0.6f, 32, (30, 14)).With(field.Plants[0], -12, -2, 1.5f).With(hay, -8, -4)
+            .With(field.Plants[2], 13, 2, 1.4f).Top);
         map.FarIslands(Vector3.Zero, radius: 50, lowest: 0, highest: 9, count: 13);
         map.Mountain(-70, 130, 44, rock: 0x9A6A80, cap: 0xFF7A1E, glows: true);
     }

@@ -30,14 +30,16 @@ static class JungleRuins
 
     static void Describe(MapSketch map)
     {
-        Prop column = Props.Column(0xD8DCB0, 0x7CB86A), stump = Props.Column(0xD8DCB0, 0x7CB86A, 1.4f), fern = Props.Bush(0x127A4A, 0x6FE06A), fire = Props.Brazier(0x94A484);
+        Prop column = Props.Column(0xD8DCB0, 0x7CB86A), stump = Props.Column(0xD8DCB0, 0x7CB86A, 1.4f),
+            fern = Props.Bush(0x127A4A, 0x6FE06A), fire = Props.Brazier(0x94A484);
         map.Island(0, 0, 0, (15, 43), ruin);
         foreach (int side in (int[])[-1, 1])
         {
             map.Island(side * 14.5f, 0, 0, (14, 15), ruin).With(column, side * 5.5f, 6, yaw: 0).With(stump, side * 5.5f, -6, yaw: 0);
             foreach (int end in (int[])[-1, 1])
             {
-                map.Island(side * 13.5f, 0.25f, end * 13.5f, (12, 12)).WithCheckpoint().With(jungle.Plants[0], side * 4.6f, end * 4.6f, 1.4f)
+                map.Island(side * 13.5f, 0.25f, end * 13.5f, (12, 12)).WithCheckpoint()
+                    .With(jungle.Plants[0], side * 4.6f, end * 4.6f, 1.4f)
                     .With(fern, side * 5, end * 1.5f, 1.3f).With(fern, side, end * 5, 1.1f);
                 map.Place(fire, new(side * 6, 0, end * 20));
             }

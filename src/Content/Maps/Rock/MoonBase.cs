@@ -39,19 +39,22 @@ static class MoonBase
         })
         { Solid = (0.6f, 2) };
 
-        map.Island(0, 0, 0, Footprint.Circle(44)).WithBorder(beacon, 8.5f).With(dust.Plants[0], -17, -6, 1.3f).With(dust.Plants[1], 16, -9).With(dust.Plants[1], -6, 18);
+        map.Island(0, 0, 0, Footprint.Circle(44)).WithBorder(beacon, 8.5f).With(dust.Plants[0], -17, -6, 1.3f).With(dust.Plants[1], 16, -9)
+            .With(dust.Plants[1], -6, 18);
         map.PaintRing(Vector3.Zero, 4.2f, 0x4A4C94);
         map.PaintRing(Vector3.Zero, 4.8f, 0xFFC93C, hole: 4.2f);
         map.Litter(new(0, 0.04f, 0), m => m.Slab(Outlines.Star(4, 3, 0.9f), 0.02f, 0x7CE8FF).Glowing(0.5f));
         for (int crater = 0; crater < 11; crater++)
         {
             var (at, radius) = (Footprint.Heading(crater * 137.5f) * (8 + crater), map.Random.Between(1.2f, 2.3f));
-            map.Ground(at, m => m.Lathe([(radius + 0.5f, 0), (radius, 0.16f), (radius - 0.4f, 0.02f), (0, 0.02f)], (0x9C96D4, 0xDCD8FF)).Sides(12).Faceted());
+            map.Ground(at, m => m.Lathe([(radius + 0.5f, 0), (radius, 0.16f), (radius - 0.4f, 0.02f), (0, 0.02f)], (0x9C96D4, 0xDCD8FF))
+                .Sides(12).Faceted());
         }
         foreach (float bearing in (float[])[45, 165, 315])
         {
             var at = Footprint.Heading(bearing) * 14;
-            map.Island(at.X, 1.1f, at.Z, Footprint.Circle(7), deck, height: 1.2f).WithCheckpoint().With(dish, at.X / 6, at.Z / 6, 0.8f, yaw: bearing);
+            map.Island(at.X, 1.1f, at.Z, Footprint.Circle(7), deck, height: 1.2f).WithCheckpoint()
+                .With(dish, at.X / 6, at.Z / 6, 0.8f, yaw: bearing);
         }
         map.Populate(botsAt: 6.5f, spotsAt: 17);
 
