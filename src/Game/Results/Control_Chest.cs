@@ -62,7 +62,7 @@ public sealed class Control_Chest : ResultPanel
     }
 
     static bool IsOwned(Weapon weapon) =>
-        weapon.id == new UserData().currentWeaponSelectId || Store.Has(PlayerPrefsKey.WEAPON_UNLOCK + weapon.id);
+        weapon.id == new UserData().currentWeaponSelectId || ItemKind.Weapons.Owns(weapon.id);
 
     /// <summary>Before the reveal, so that quitting during it loses nothing.</summary>
     void Grant()
