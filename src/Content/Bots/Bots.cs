@@ -58,6 +58,7 @@ public static class Bots
         bot.Child("Emoji", new(0, 2.25f, 0)).Hidden()
             .Add(new SpriteRenderer { Size = new(0.7f), FacesCamera = true, FadesWithin = NearestLabel });
         bot.Add(new BotEffects(Fx.Dizzy.AddTo(bot, new(0, 0.9f, 0)).Hidden()));
+        bot.Add(new SeeThrough(margin: new(0.6f, 1.4f)));
         return bot.With(new FindTarget { OpponentTag = Tag.PLAYER }).With(new BotPet { botGO = bot });
     }
 

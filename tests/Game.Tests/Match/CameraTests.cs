@@ -37,6 +37,21 @@ public sealed class CameraTests : ArenaTest
     }
 
     [Fact]
+    public void A_bot_is_see_through_only_while_it_covers_the_player()
+    {
+        Play("launch\nstart COLORRUN 1\nwait 0.5");
+        var bot = Scenes.Find<BaseBot>()!;
+        bot.Get<NavAgent>().Enabled = false;
+        var inFront = Vector3.Lerp(Scenes.Find<CharacterControl>()!.Transform.Position, Eye.Position, 0.4f);
+        foreach (var (spot, solid) in new[] { (inFront, false), (inFront + Eye.Right * 3, true) })
+        {
+            bot.Transform.Position = spot;
+            Driver.Tick();
+            Assert.Equal(solid, bot.FindAllInChildren<MeshRenderer>().Any(mesh => mesh.Material.Blend == Blend.Opaque));
+        }
+    }
+
+    [Fact]
     public void The_end_view_looks_at_the_player_and_a_revive_returns_behind_it()
     {
         Enter();

@@ -23,5 +23,6 @@ public static class Pets
     }
 
     /// <summary>The pet as it flies beside a character in a match.</summary>
-    public static Template Follower(int id) => new("Pet", root => Model(id).Spawn(root).Add(new ShoulderPerch(root.Add<PetControl>())));
+    public static Template Follower(int id) => new("Pet", root =>
+        Model(id).Spawn(root).With(new ShoulderPerch(root.Add<PetControl>())).Add(new SeeThrough(margin: new(0.5f, 0.9f))));
 }

@@ -25,6 +25,9 @@ sealed class CameraBoom(CameraController rig) : Component
     float followedHeight, lag, briskness;
     float swing, share = 1;
 
+    /// <summary>The middle of the player, for as long as the camera follows it.</summary>
+    public Vector3? Subject => rig.Followed?.Position;
+
     protected override void OnLateFrame()
     {
         Follow(rig.Followed);
