@@ -65,7 +65,7 @@ static class DashMaps
         map.Pusher(-5.4f, 5.4f);
         map.Pusher(5.4f, 5.4f);
         map.FloatPickup(-2.6f, -2.8f);
-        map.GrowPickup(6.6f, -2.8f);
+        map.GrowPickup(7, 1.2f);
         map.Riders(Ring(5.2f));
 
         map.IsOutOfReach = true;
@@ -86,7 +86,7 @@ static class DashMaps
         map.Thorns(5.8f, 5.8f, period: 6);
         map.Arrows(-10, 2, yaw: 90, lane: 17);
         map.FloatPickup(0, 0);
-        map.GrowPickup(-6.4f, -6.4f);
+        map.GrowPickup(-6.8f, -1.6f);
         map.Riders(Ring(5));
 
         map.IsOutOfReach = true;
@@ -119,7 +119,7 @@ static class DashMaps
         map.Spring(-7.4f, -2.6f);
         map.Spring(7.4f, 2.6f, period: 4);
         map.FloatPickup(-3, -7.4f);
-        map.FloatPickup(7.6f, -3, skin: 6);
+        map.FloatPickup(-7.4f, 2.8f, skin: 6);
         map.Riders(Ring(6));
 
         map.IsOutOfReach = true;
@@ -141,7 +141,7 @@ static class DashMaps
         map.Spring(-7.2f, -5.2f);
         map.Spring(7.2f, 4.6f, period: 4);
         map.FloatPickup(0, 0.2f);
-        map.GrowPickup(8, -6);
+        map.GrowPickup(-8.2f, 4.8f);
         map.Riders((-4, -4.4f), (4, -4.4f), (-7, 0), (7, 0), (-5, 4.6f), (0, 4.8f), (4, 4.6f));
 
         map.IsOutOfReach = true;

@@ -8,8 +8,8 @@ sealed class CountdownBanner(Label line, UiRect go) : Component
     /// <summary>Returns the line, for the mode's HUD manager to write.</summary>
     public static Label AddTo(UiRect parent)
     {
-        var banner = parent.AddRect("Countdown", Place.Top(1240, 100).At(0, -176).Pivoted(0.5f, 0.5f));
-        var line = banner.AddHeading("", 58, Place.Fill);
+        var banner = parent.AddRect("Countdown", Place.Top(1240, 100).At(0, -190).Pivoted(0.5f, 0.5f));
+        var line = banner.AddHeading("", 48, Place.Fill);
         line.GameObject.Add(new BumpOnChange(line));
         var go = banner.AddRect("Go", Place.Center(700, 240).At(0, -30));
         go.AddHeading("GO!", 190, Place.Fill, Palette.Gold).PoppingIn();

@@ -49,7 +49,10 @@ static class MissionScreens
     static E_Mission AddEventRow(UiRect side, int index)
     {
         var card = side.AddCard(Tone.Cream, Place.TopBand(184).At(0, -146 - index * 200));
-        var row = AddRow(card, index == 0 ? Tone.Purple : Tone.Green, Place.Right(220, 96).At(-18, 3), buttonsWidth: 256);
+        var row = AddRow(card, index == 0 ? Tone.Purple : Tone.Green, Place.Right(220, 90).At(-18, -26), buttonsWidth: 256);
+
+        // The long name takes a line of its own, over both the bar and the button.
+        row._MissionNametxt.Rect.Place = Place.TopBand(52).Inset(0, 0, -232, 0).At(0, 16);
         row.isHallowenMission = true;
         return row;
     }
