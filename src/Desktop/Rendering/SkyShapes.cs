@@ -25,6 +25,8 @@ sealed class SkyShapes
         Clouds = TakeMesh();
     }
 
+    public Sky Sky => sky;
+
     public Mesh Dome { get; }
 
     public Mesh Lights { get; }

@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using Silk.NET.OpenGL;
 
 namespace Emberhop.Desktop;
@@ -10,11 +9,11 @@ sealed class WorldRenderer(Gpu gpu, QuadPass quadPass) : IDisposable
 {
     const float CloudDegreesPerSecond = 0.25f;
 
-    readonly ConditionalWeakTable<Sky, SkyShapes> skies = [];
     readonly DrawList list = new();
     readonly MeshPass meshPass = new(gpu);
     readonly ShadowMap shadowMap = new(gpu);
     readonly uint viewBuffer = gpu.Gl.GenBuffer();
+    SkyShapes? shapes;
 
     /// <summary>The quads of the latest picture.</summary>
     public QuadBatch Quads { get; } = new();
@@ -57,7 +56,7 @@ sealed class WorldRenderer(Gpu gpu, QuadPass quadPass) : IDisposable
 
     void DrawSky(Sky sky, in Matrix4x4 toClip)
     {
-        var shapes = skies.GetValue(sky, static sky => new(sky));
+        if (shapes?.Sky != sky) shapes = new(sky);
         var program = gpu.Use("sky");
         gpu.Gl.Disable(EnableCap.CullFace);
         program.SetModel(toClip);

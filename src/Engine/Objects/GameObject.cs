@@ -139,5 +139,8 @@ public sealed class GameObject : SceneItem
         Transform.MarkDestroyed();
         foreach (var component in ComponentList) component.MarkDestroyed();
         foreach (var child in Transform.ChildList) child.GameObject.MarkDestroyed();
+
+        // A stale reference to one object must not keep its whole scene in memory.
+        Transform.ChildList.Clear();
     }
 }

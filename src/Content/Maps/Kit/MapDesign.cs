@@ -5,6 +5,9 @@ public sealed class MapDesign(string name, Sky sky, Theme theme, Action<MapSketc
 {
     const float PlayerCentre = 0.92f;
 
+    /// <summary>A sketch holds megabytes of meshes, so only the latest is kept: that is the one a retry asks for.</summary>
+    static (MapDesign Design, MapSketch Sketch) latest;
+
     /// <summary>The ground on which the player starts.</summary>
     public Vector3 Spawn { get; init; }
 
@@ -14,7 +17,7 @@ public sealed class MapDesign(string name, Sky sky, Theme theme, Action<MapSketc
     /// <summary>Where the map's picture is taken from, and what it looks at.</summary>
     public (Vector3 Eye, Vector3 Target) View { get; init; } = (new(-14, 17, -20), new(0, 4, 10));
 
-    MapSketch Sketch => field ??= Describe();
+    MapSketch Sketch => latest.Design == this ? latest.Sketch : (latest = (this, Describe())).Sketch;
 
     Sprite Picture => field ??= new ModelSprite(name, new(800, 600), new(name, BuildPicture))
     {

@@ -1,6 +1,6 @@
 namespace Emberhop.Content;
 
-/// <summary>Turns its object's solid meshes to glass, and hides its name, while the object stands between the camera and the player.</summary>
+/// <summary>Turns its object's solid meshes to glass, and hides its name, while it stands between the camera and the player.</summary>
 /// <param name="margin">How far beside and how far above or below the line of sight it still covers the player.</param>
 sealed class SeeThrough(Vector2 margin) : Component
 {

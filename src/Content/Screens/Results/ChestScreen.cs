@@ -8,7 +8,7 @@ static class ChestScreen
         var root = canvas.AddRect("Chest", Place.Fill).GameObject.Hidden();
         var content = root.AddRect("Content", Place.Center(960, 1080));
         AddChest(content.AddRect("Chest", Place.Center(340, 340).At(0, 190)).PoppingIn());
-        content.AddRibbon("10 WINS IN A ROW!", Tone.Purple, Place.Center(900, 160).At(0, 436));
+        content.AddRibbon("10 WINS IN A ROW!", Tone.Purple, Place.Center(820, 160).At(0, 436));
 
         var row = content.AddRow(Place.Center(940, 250).At(0, -110), spacing: 20);
         Image[] prizes =
@@ -30,7 +30,7 @@ static class ChestScreen
             var skip = root.AddButton("Skip", Tone.Purple, Place.TopRight(260, 96).At(-36, -32), Icons.Next).WithKey(Key.Escape);
             root.Add(new AvalancheWinChestUI { continueBtn = skip });
         }
-        AdSlots.AddTo(root, content, slideTo: -240, MrecType.WinningStreakPopup, NativeCollapseType.WinningStreakPopup);
+        AdSlots.AddTo(root, content, slideTo: -130, MrecType.WinningStreakPopup, NativeCollapseType.WinningStreakPopup);
         return root;
     }
 
