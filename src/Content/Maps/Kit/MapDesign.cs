@@ -1,12 +1,9 @@
 namespace Emberhop.Content;
 
-/// <summary>A map as its author describes it. Nothing is built until the map is played or pictured.</summary>
+/// <summary>A map as its author describes it. It is built anew whenever it is played or pictured, so its meshes go with its scene.</summary>
 public sealed class MapDesign(string name, Sky sky, Theme theme, Action<MapSketch> describe)
 {
     const float PlayerCentre = 0.92f;
-
-    /// <summary>A sketch holds megabytes of meshes, so only the latest is kept: that is the one a retry asks for.</summary>
-    static (MapDesign Design, MapSketch Sketch) latest;
 
     /// <summary>The ground on which the player starts.</summary>
     public Vector3 Spawn { get; init; }
@@ -16,8 +13,6 @@ public sealed class MapDesign(string name, Sky sky, Theme theme, Action<MapSketc
 
     /// <summary>Where the map's picture is taken from, and what it looks at.</summary>
     public (Vector3 Eye, Vector3 Target) View { get; init; } = (new(-14, 17, -20), new(0, 4, 10));
-
-    MapSketch Sketch => latest.Design == this ? latest.Sketch : (latest = (this, Describe())).Sketch;
 
     Sprite Picture => field ??= new ModelSprite(name, new(800, 600), new(name, BuildPicture))
     {
@@ -34,7 +29,7 @@ public sealed class MapDesign(string name, Sky sky, Theme theme, Action<MapSketc
         maxHeight = LavaLevel + Lava.RiseHeight ?? 0,
         skyboxMat = sky,
         mapSpawnPos = Spawn + Vector3.Up * PlayerCentre,
-        MapCheckPoint = new(name, root => Sketch.BuildOn(root)),
+        MapCheckPoint = new(name, root => Describe().BuildOn(root)),
         checkPointPerBot = checkpointsPerBot,
         LoadingSprite = Picture,
     };
@@ -48,7 +43,7 @@ public sealed class MapDesign(string name, Sky sky, Theme theme, Action<MapSketc
 
     void BuildPicture(GameObject root)
     {
-        Sketch.BuildOn(root);
+        Describe().BuildOn(root);
         if (LavaLevel is { } level) Liquid.Lava.Sea(root.Child("Lava", new(0, level, 0)));
     }
 }

@@ -40,7 +40,14 @@ sealed class Wall(Footprint shape, float spacing)
         for (int i = 0; i < rim.Count; i++)
         {
             Vector3 from = rim[i].At, to = rim[(i + 1) % rim.Count].At;
-            if (i % 2 == 0 == staggered) (paint, from) = (stone(), from.MovedToward(to, 2 * joint));
+            if (i % 2 == 0 == staggered)
+            {
+                (paint, from) = (stone(), from.MovedToward(to, 2 * joint));
+
+                // Along a straight side one face does for both facets.
+                if (i + 2 < rim.Count && Vector3.Dot((to - from).Normalized, (rim[i + 2].At - to).Normalized) > 0.999f)
+                    to = rim[++i + 1].At;
+            }
             facets.Add(paint, from + up, from + down, to + down, to + up);
         }
     }
