@@ -27,16 +27,23 @@ public sealed partial class FireBaseBridge
         _timePlay = Calendar.Now;
         _timeStamp = App.Options.Calendar.GetUtcNow().ToUnixTimeSeconds();
         (_current_level, _current_worldID) = (levelID, worldID);
-        LogLevelEvent("start", levelID, worldID, []);
+        LogLevelEvent("start",
+        [
+            new("level", levelID), new("world_id", worldID), new("time_stamp", _timeStamp), new("play_mode", PlayMode(levelID, worldID)),
+        ]);
     }
 
     public void LogLevelEnd(int levelID, LevelState isWin, int worldID = 0)
     {
-        LogLevelEvent("end", levelID, worldID,
+        LogLevelEvent("end",
         [
+            new("level", levelID),
             new("status", isWin.ToString()),
+            new("world_id", worldID),
             new("time_play", (float)(Calendar.Now - _timePlay).TotalSeconds),
+            new("time_stamp", _timeStamp),
             new("success", isWin == LevelState.win ? "true" : "false"),
+            new("play_mode", PlayMode(levelID, worldID)),
             new("error", levelID == CurrentLevel ? "none" : $"{levelID}_not_start!"),
         ]);
         (_current_level, _current_worldID) = (0, 0);
@@ -74,15 +81,13 @@ public sealed partial class FireBaseBridge
         }
     }
 
-    void LogLevelEvent(string moment, int level, int world, AnalyticsParameter[] details)
+    static string PlayMode(int level, int world) => $"{world}_{level}";
+
+    void LogLevelEvent(string moment, AnalyticsParameter[] parameters)
     {
         try
         {
-            LogEventWithParameterAsync($"level_{moment}",
-            [
-                new("level", level), new("world_id", world), new("time_stamp", _timeStamp), new("play_mode", $"{world}_{level}"),
-                .. details,
-            ]);
+            LogEventWithParameterAsync($"level_{moment}", parameters);
         }
         catch (Exception)
         {

@@ -28,7 +28,7 @@ static class StepTiles
     {
         var tile = row.Child("Step", at);
         StepShape[] shapes = [.. Meshes.Select((mesh, type) => new StepShape((ShapeRun)type, Show(tile, mesh).GameObject.Hidden()))];
-        return tile.Add(new Step
+        return tile.With(new BotCollorTarget()).Add(new Step
         {
             stepCollider = Solid(tile),
             shapes = shapes,

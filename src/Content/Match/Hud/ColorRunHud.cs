@@ -25,6 +25,7 @@ static class ColorRunHud
         var alarm =
             controls.AddBadge("THE WALL IS COMING!", Tone.Red, Place.Top(620, 80).At(-130, -164)).Transform.Parent!.GameObject.Hidden();
         controls.GameObject.Add(new Chase(race, wall, alarm));
+        gui.loseGamePanel.GameObject.Add<ColorRunLoseUI>();
 
         gui.GameObject.Add(new ColorRunGUIManager
         {
