@@ -54,7 +54,7 @@ public static class Bots
         bot.Add(new Rigidbody { IsKinematic = true, FreezeRotation = true });
         float pace = 0.92f + number * 3 % 5 * 0.04f;
         bot.Add(new NavAgent { Speed = speed * pace, BaseOffset = Height / 2, Radius = 0.55f, StoppingDistance = 0.3f });
-        bot.Child("Name", new(0, 1.62f, 0)).Add(new WorldLabel { Height = 0.27f, FadesWithin = NearestLabel });
+        bot.Child("Name", new(0, 1.62f, 0)).Add(new WorldLabel { Height = 0.27f, FadesWithin = NearestLabel, GivesWay = true });
         bot.Child("Emoji", new(0, 2.25f, 0)).Hidden()
             .Add(new SpriteRenderer { Size = new(0.7f), FacesCamera = true, FadesWithin = NearestLabel });
         bot.Add(new BotEffects(Fx.Dizzy.AddTo(bot, new(0, 0.9f, 0)).Hidden()));

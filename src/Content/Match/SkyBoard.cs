@@ -9,9 +9,9 @@ static class SkyBoard
     static readonly Prop Balloon = Props.Balloon(0x2FA8FF);
 
     /// <summary>Its height follows from the player's.</summary>
-    public static void AddTo(GameObject scene, float x, float z)
+    public static void AddTo(GameObject scene, float x, float z, float height)
     {
-        var board = scene.Child("Sky board", new(x, 0, z)).With(new BoardLookAtCamera());
+        var board = scene.Child("Sky board", new(x, 0, z)).With(new BoardLookAtCamera { heightAbovePlayer = height });
 
         // The board's forward axis points at the camera, and a canvas reads right when seen along its own.
         var front = board.Child("Front");

@@ -279,7 +279,18 @@ public abstract class BaseBot : Component, EventListener
         BackToNav();
         OnReady();
         emoji.SetActive(false);
-        botName.Text = Chance.Pick(DataManager.Instance.namesArray);
+        botName.Text = UnusedName();
+    }
+
+    /// <summary>A name drawn at random, or the next one along that no other bot of the match wears.</summary>
+    string UnusedName()
+    {
+        var names = DataManager.Instance.namesArray;
+        var worn = Scenes.FindAll<BaseBot>().ConvertAll(static bot => bot.botName?.Text);
+        int drawn = Chance.Below(names.Length);
+        for (int step = 0; step < names.Length; step++)
+            if (!worn.Contains(names[(drawn + step) % names.Length])) return names[(drawn + step) % names.Length];
+        return names[drawn];
     }
 
     IEnumerator<Wait> BeginPlay()

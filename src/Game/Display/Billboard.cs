@@ -3,6 +3,11 @@ namespace Emberhop.Game;
 /// <summary>Turns about the upright axis to point its forward axis at the camera, keeping its own pitch and roll.</summary>
 public sealed class Billboard : Component
 {
+    public enum BillboardType { LookAtCamera, CameraForward }
+
+    /// <summary>Both kinds turn the same way.</summary>
+    public BillboardType billboardType;
+
     Vector3 originalRotation;
     Transform? target;
 

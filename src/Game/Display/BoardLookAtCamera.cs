@@ -3,7 +3,8 @@ namespace Emberhop.Game;
 /// <summary>A board that points its forward axis at the camera, and rises with the player once the player is above it.</summary>
 public sealed class BoardLookAtCamera : Component
 {
-    const float HeightAbovePlayer = 5;
+    /// <summary>How far above the player's first standing place the board waits.</summary>
+    public float heightAbovePlayer = 5;
 
     Transform? target;
     Transform? player;
@@ -33,6 +34,6 @@ public sealed class BoardLookAtCamera : Component
     void FollowPlayer(EventData data)
     {
         player = data.E_Transform;
-        if (player is not null) originalPosition.Y = player.Position.Y + HeightAbovePlayer;
+        if (player is not null) originalPosition.Y = player.Position.Y + heightAbovePlayer;
     }
 }

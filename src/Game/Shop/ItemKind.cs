@@ -123,7 +123,8 @@ public sealed class ItemKind
         Bus.Raise(UnlockEvent, new(idValue: id));
     }
 
-    public int AdsWatched(int id) => Store.GetInt(WithId(AdProgressPrefix, id));
+    /// <summary>Only ever counted up from none, so a stored count below that is damaged.</summary>
+    public int AdsWatched(int id) => Math.Max(0, Store.GetInt(WithId(AdProgressPrefix, id)));
 
     public void CountAd(int id) => Store.SetInt(WithId(AdProgressPrefix, id), int.CreateSaturating(AdsWatched(id) + 1L));
 

@@ -87,6 +87,33 @@ public class DrawingTests : UiTest
         Assert.NotSame(first, Drawn().Runs[0].Texture);
     }
 
+    [Fact]
+    public void Of_names_that_overlap_on_the_screen_only_the_nearest_shows_until_they_part()
+    {
+        var camera = Scene.Child("Camera").Add(new Camera());
+        var names = new[] { (0, 0, 6f), (0.3f, 0.05f, 10f), (4, 0, 10f) }
+            .Select(at => Scene.Child("Name", new(at.Item1, at.Item2, at.Item3)).Add(new WorldLabel { Text = "Calantha", GivesWay = true }))
+            .ToArray();
+        bool[] Shown()
+        {
+            Tick();
+            return [.. names.Select(name => DrawnBy(name, camera) > 0)];
+        }
+
+        Pass(0.5);
+        Assert.Equal([true, false, true], Shown());
+        names[0].Transform.Position = new(-4, 0, 6);
+        Pass(0.5);
+        Assert.Equal([true, true, true], Shown());
+    }
+
+    static int DrawnBy(QuadRenderer renderer, Camera camera)
+    {
+        var batch = new QuadBatch();
+        renderer.Draw(batch, camera);
+        return batch.Vertices.Length;
+    }
+
     static uint TexelAt(TextureRegion picture, Vector2 fractions)
     {
         var texel = picture.UvAt(fractions) * new Vector2(picture.Texture.Width, picture.Texture.Height);

@@ -34,6 +34,7 @@ public class MapTests : PlayedTest
         Assert.InRange(Wins(mode, map, pilot: "on"), 1, Rounds);
         Assert.InRange(Wins(mode, map, pilot: "off"), 0, mode == GameMode.LAVA ? 0 : Rounds / 2);
         Assert.Equal(9, Scenes.FindAll<BaseBot>().DistinctBy(bot => bot.GameObject.Name).Count());
+        Assert.Equal(9, Scenes.FindAll<WorldLabel>().DistinctBy(name => name.Text).Count());
         Assert.Empty(Seen("log"));
     }
 }

@@ -23,6 +23,19 @@ public sealed class WheelTests : RewardsTest
         Assert.Equal("hidden", Read<string>("LuckyWheel._FreeSpin"));
     }
 
+    [Theory]
+    [InlineData(-1000)]
+    [InlineData(0)]
+    public void A_damaged_price_counts_as_the_first(int stored)
+    {
+        Play($"store SpinCost {stored}");
+        OpenWheel();
+        Rig(piece: 7);
+        SpinBy("_FreeSpin");
+        SpinBy("_NormalSpin");
+        Assert.Equal((0, "750"), (Profile.coin, Read<string>("LuckyWheel._SpinCostTxt")));
+    }
+
     [Fact]
     public void The_pointer_stops_on_what_is_paid()
     {

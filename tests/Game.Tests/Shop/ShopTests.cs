@@ -108,6 +108,17 @@ public sealed class ShopTests : RewardsTest
     }
 
     [Fact]
+    public void Damaged_ad_progress_counts_from_none()
+    {
+        Play("store AdRequireSkin5 -5");
+        OpenShop();
+        Pick(Skin, 5);
+        Assert.Equal("0/2", Offer());
+        Press("ShopUI.confirmBtn");
+        Assert.Equal(["1/2", "1/2"], [Offer(), Read<string>($"{Cell(Skin, 5)}.adsUI")]);
+    }
+
+    [Fact]
     public void Previews_follow_the_shop_and_go_back_to_what_is_equipped()
     {
         OpenShop();

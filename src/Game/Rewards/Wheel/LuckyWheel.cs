@@ -28,7 +28,8 @@ public sealed partial class LuckyWheel : Component
     Tween? turn;
     int shownSeconds = -1;
 
-    public static int NextSpinCost => Store.GetInt(CostKey, FirstCost);
+    /// <summary>The price only ever rises from the first, so a stored one below that is damaged.</summary>
+    public static int NextSpinCost => Math.Max(FirstCost, Store.GetInt(CostKey, FirstCost));
 
     public int _SpinCost => NextSpinCost;
 
@@ -70,7 +71,7 @@ public sealed partial class LuckyWheel : Component
     {
         if (IsTurning || Profile.coin < _SpinCost) return;
         Profile.coin -= _SpinCost;
-        Store.SetInt(CostKey, _SpinCost + CostStep);
+        Store.SetInt(CostKey, int.CreateSaturating((long)_SpinCost + CostStep));
         ShowCost();
         Spin();
         FireBaseBridge.Instant.LogEventWithOneParam("Coin_One_More_spin");
