@@ -99,7 +99,8 @@ public class StartUpServicesTests : ServicesTest
         TrackingShortcut.LogEndLevel(LevelState.lose);
         string file = Path.Combine(App.Options.DataFolder!, AnalyticsFile.Name);
         Driver.Quit();
-        Assert.Collection(File.ReadLines(file).Where(line => line.Contains($"\"level\":{level},") && line.Contains($"\"world_id\":{world},")),
+        Assert.Collection(
+            File.ReadLines(file).Where(line => line.Contains($"\"level\":{level},") && line.Contains($"\"world_id\":{world},")),
             start => Assert.Contains("\"level_start\"", start),
             end => Assert.Contains("\"level_end\"", end));
     }
