@@ -1,10 +1,13 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace Emberhop.Desktop.Tests;
 
 /// <summary>An X server of the test's own.</summary>
-sealed class VirtualDisplay : IDisposable
+sealed partial class VirtualDisplay : IDisposable
 {
+    const int ClientMessage = 33;
+
     readonly Process server = Process.Start(new ProcessStartInfo("Xvfb", "-displayfd 1 -noreset -screen 0 1024x768x24")
     {
         RedirectStandardOutput = true,
@@ -24,9 +27,62 @@ sealed class VirtualDisplay : IDisposable
         return tool.StandardOutput.ReadToEnd();
     }
 
+    /// <summary>Asks the visible window of that name to close, as a window manager does when its close button is pressed.</summary>
+    public unsafe void Close(string windowName)
+    {
+        nuint window = nuint.Parse(Xdotool($"search --onlyvisible --name {windowName}").Split('\n')[0]);
+        nint display = XOpenDisplay(Name);
+        try
+        {
+            var request = new ClientMessageEvent
+            {
+                type = ClientMessage,
+                window = window,
+                messageType = XInternAtom(display, "WM_PROTOCOLS", onlyIfExists: 0),
+                format = 32,
+            };
+            request.data[0] = (long)XInternAtom(display, "WM_DELETE_WINDOW", onlyIfExists: 0);
+            XSendEvent(display, window, propagate: 0, eventMask: 0, ref request);
+            XFlush(display);
+        }
+        finally
+        {
+            XCloseDisplay(display);
+        }
+    }
+
     public void Dispose()
     {
         server.Kill();
         server.Dispose();
+    }
+
+    [LibraryImport("libX11.so.6", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial nint XOpenDisplay(string name);
+
+    [LibraryImport("libX11.so.6", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial nuint XInternAtom(nint display, string name, int onlyIfExists);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial int XSendEvent(nint display, nuint window, int propagate, nint eventMask, ref ClientMessageEvent sent);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial int XFlush(nint display);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial int XCloseDisplay(nint display);
+
+    /// <summary>Xlib's XClientMessageEvent, padded to the size of an XEvent.</summary>
+    [StructLayout(LayoutKind.Sequential, Size = 192)]
+    unsafe struct ClientMessageEvent
+    {
+        public int type;
+        public nuint serial;
+        public int sendEvent;
+        public nint display;
+        public nuint window;
+        public nuint messageType;
+        public int format;
+        public fixed long data[5];
     }
 }
