@@ -13,9 +13,9 @@ public sealed class PreviewStaging(ShopCharacter character, ShopPet pet) : Compo
     public void Feature(ITEMMODE kind)
     {
         bool isPet = kind == ITEMMODE.PET;
-        character.MoveLocalTo(isPet ? new(-0.95f, 0, 0.6f) : Vector3.Zero, Seconds);
-        pet.MoveLocalTo(isPet ? new(0.65f, 1.1f, -0.5f) : new(1.1f, 1.75f, 0.5f), Seconds);
-        pet.ScaleTo(isPet ? 2 : 1, Seconds);
+        character.MoveLocalTo(isPet ? new(-1.1f, 0, 1.4f) : Vector3.Zero, Seconds);
+        pet.MoveLocalTo(isPet ? new(0.9f, 1.0f, -0.7f) : new(1.1f, 1.75f, 0.5f), Seconds);
+        pet.ScaleTo(isPet ? 1.7f : 1, Seconds);
         pet.holder.LocalEuler = new(0, PetTurnBack, 0);
         Bounce(kind);
     }

@@ -1,0 +1,89 @@
+using System.Diagnostics;
+using System.Text.Json;
+
+namespace Emberhop.Desktop.Tests;
+
+public sealed class ShopWindowTests : IDisposable
+{
+    readonly TemporaryFolder folder = new();
+    readonly VirtualDisplay display = new();
+
+    [Fact]
+    public void A_skin_bought_by_hurried_clicks_is_paid_once_and_stands_on_the_podium_after_a_relaunch()
+    {
+        File.WriteAllText(folder["store.json"], JsonSerializer.Serialize(new { USERDATA = "{\"coin\":1000}" }));
+
+        using (var game = Launch())
+        {
+            game.WaitUntil(() => AtHome() && Podium() is var (red, blue) && red - blue > 60);
+
+            // The shop, the cat's card, then the buy button again and again; the window is half the layout's 1280×720.
+            Click(80, 320, settle: 1.5);
+            Click(562, 110, settle: 1);
+            display.Xdotool("search --name Emberhop mousemove --window %1 156 321 click --repeat 6 --delay 40 1");
+            game.WaitUntil(() => Profile() is { coin: 0, currentSelectId: 1 });
+
+            game.Signal("TERM");
+            Assert.Equal(0, game.WaitForExit().Status);
+        }
+
+        using (var game = Launch())
+        {
+            game.WaitUntil(() => AtHome() && Podium() is var (red, blue) && Math.Abs(red - blue) < 40);
+            game.Signal("TERM");
+            Assert.Equal(0, game.WaitForExit().Status);
+        }
+        Assert.Equal((0, 1), (Profile()?.coin, Profile()?.currentSelectId));
+    }
+
+    public void Dispose()
+    {
+        display.Dispose();
+        folder.Dispose();
+    }
+
+    RunningGame Launch()
+    {
+        File.Delete(folder[Services.AnalyticsFile.Name]);
+        var game = new RunningGame(
+            ["--data-dir", folder.Path, "--size", "640x360"], ("SDL_VIDEO_DRIVER", null), ("DISPLAY", display.Name));
+        game.WaitUntil(() => File.Exists(folder["lock"]) && display.Xdotool("search --onlyvisible --name Emberhop") != "");
+        return game;
+    }
+
+    /// <summary>The banner comes with the home screen.</summary>
+    bool AtHome() =>
+        File.Exists(folder[Services.AnalyticsFile.Name])
+        && File.ReadAllText(folder[Services.AnalyticsFile.Name]).Contains("\"ad_format\":\"BANNER\"", StringComparison.Ordinal);
+
+    void Click(int x, int y, double settle) =>
+        display.Xdotool($"search --name Emberhop mousemove --window %1 {x} {y} click 1 sleep {settle}");
+
+    /// <summary>The mean red and blue of the middle of the home screen, where the worn skin stands: Ember is orange, the cat lilac.</summary>
+    (int Red, int Blue)? Podium()
+    {
+        string window = display.Xdotool("search --onlyvisible --name Emberhop").Split('\n')[0];
+        string script = $"import -window {window} png:- | convert png:- -crop 60x100+290+140 +repage -scale 1x1! "
+            + "-format '%[fx:int(255*r)] %[fx:int(255*b)]' info:";
+        var start = new ProcessStartInfo("sh", ["-c", script]) { RedirectStandardOutput = true, Environment = { ["DISPLAY"] = display.Name } };
+        using var shell = Process.Start(start)!;
+        string[] mean = shell.StandardOutput.ReadToEnd().Split(' ');
+        shell.WaitForExit();
+        return mean is [var red, var blue] && int.TryParse(red, out int r) && int.TryParse(blue, out int b) ? (r, b) : null;
+    }
+
+    Profile? Profile()
+    {
+        try
+        {
+            using var store = JsonDocument.Parse(File.ReadAllText(folder["store.json"]));
+            return JsonSerializer.Deserialize<Profile>(store.RootElement.GetProperty("USERDATA").GetString()!);
+        }
+        catch (Exception problem) when (problem is IOException or JsonException or KeyNotFoundException)
+        {
+            return null;
+        }
+    }
+}
+
+sealed record Profile(int coin, int currentSelectId);
