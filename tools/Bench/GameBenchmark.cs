@@ -6,7 +6,7 @@ namespace Emberhop.Bench;
 /// <summary>
 /// The real game, played by the pilot at 1280×720: what a frame, a tick and a change of scene cost at home and in every mode.
 /// </summary>
-sealed class GameBenchmark : Benchmark
+sealed class GameBenchmark(IReadOnlyList<GameMode> modes) : Benchmark
 {
     const double SecondsPerMap = 9;
 
@@ -32,7 +32,7 @@ sealed class GameBenchmark : Benchmark
         game.Wait(SecondsPerMap);
         foreach (var figure in Frames("home", [game.TakeStats()])) yield return figure;
 
-        foreach (var mode in Modes)
+        foreach (var mode in modes)
         {
             game.Draws = true;
             var (changes, drawn) = PlayEachMap(game, mode);

@@ -62,6 +62,7 @@ public static class Scenes
         var scenes = state.Value;
         scenes.Requested = null;
         scenes.Root.DestroyNow();
+        Atlas.StartAfresh();
 
         scenes.Root = new GameObject(name) { IsSceneRoot = true, IsActiveSelf = false };
         scenes.EnteredAt = Time.Tick;

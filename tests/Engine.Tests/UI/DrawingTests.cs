@@ -114,6 +114,20 @@ public class DrawingTests : UiTest
         return batch.Vertices.Length;
     }
 
+    [Fact]
+    public void A_change_of_scene_lets_go_of_the_last_scenes_pictures()
+    {
+        Scenes.Register("next", _ => { });
+        var first = Flag.At(Screen.UiScale).Texture;
+        Assert.Same(first, Flag.At(Screen.UiScale).Texture);
+
+        Scenes.Load("next");
+        Tick();
+        var again = Flag.At(Screen.UiScale);
+        Assert.NotSame(first, again.Texture);
+        Assert.Equal(Color.Red.Packed, TexelAt(again, new(0.5f, 0.9f)));
+    }
+
     static uint TexelAt(TextureRegion picture, Vector2 fractions)
     {
         var texel = picture.UvAt(fractions) * new Vector2(picture.Texture.Width, picture.Texture.Height);

@@ -25,6 +25,10 @@ public static class Grounds
         m.Slab(shape.Grown(0.14f).Outline(), 0.4f, (edge.Darker(0.1f), edge), bevel: 0.1f).At(0, -0.2f, 0);
         AddPaving(m, shape.Grown(-0.45f), top, random);
 
+        // Before the stones: scenery is drawn from its last triangle, so they hide most of it before it is shaded.
+        m.Add(new Wall(shape, spacing: shape.IsRound ? 1 : float.MaxValue).From(_ => (-0.35f, -0.07f))
+            .To(-height, -0.07f, stone.Darker(0.28f)).Build());
+
         var courses = new Wall(shape.Grown(-0.02f), spacing: 1);
         courses.Course(-0.36f, -0.8f, staggered: false, () => theme.Stripe);
         for (var (y, course) = (-0.8f, 0); y > -height; course++)
@@ -34,10 +38,6 @@ public static class Grounds
             courses.Course(ceiling, y, staggered: course % 2 == 0, () => Weathered(paint.Lighter(random.Between(0, 0.2f)), random));
         }
         m.Add(courses.Build());
-
-        // After the stones, which then hide most of it before it is shaded.
-        m.Add(new Wall(shape, spacing: shape.IsRound ? 1 : float.MaxValue).From(_ => (-0.35f, -0.07f))
-            .To(-height, -0.07f, stone.Darker(0.28f)).Build());
     }
 
     /// <summary>Dripping icing on layers of sponge and cream.</summary>
