@@ -16,7 +16,7 @@ public static class MapScene
         }
         else
         {
-            SkyBoard.AddTo(scene, x: -18, z: 36, height: 10);
+            SkyBoard.AddTo(scene, x: 30, z: 50, height: 12);
 
             // Nearly level, to show the way up.
             (stage.Camera._forwardOffset, stage.Camera._upOffset, stage.Camera._upRotationOffset) = (7.8f, 2, -13);

@@ -87,6 +87,23 @@ public class DrawingTests : UiTest
         Assert.NotSame(first, Drawn().Runs[0].Texture);
     }
 
+    [Theory]
+    [InlineData("AV", true)]
+    [InlineData("To", true)]
+    [InlineData("HH", false)]
+    public void Kerned_pairs_sit_closer_than_their_letters_apart(string pair, bool kerned)
+    {
+        static float Width(string text)
+        {
+            var block = new TextBlock();
+            block.Fit(text, 100, new(float.PositiveInfinity), wraps: false);
+            return block.Width;
+        }
+        float apart = Width(pair[..1]) + Width(pair[1..]);
+        Assert.Equal(kerned, Width(pair) < apart - 2);
+        Assert.InRange(Width(pair), apart - 30, apart + 0.01f);
+    }
+
     [Fact]
     public void Of_names_that_overlap_on_the_screen_only_the_nearest_shows_until_they_part()
     {

@@ -63,4 +63,19 @@ public sealed class CameraTests : ArenaTest
         Play("raise OnResume\nwait 0.3");
         Assert.True(Eye.Position.DistanceTo(following) < 0.05f);
     }
+
+    [Fact]
+    public void The_end_view_puts_the_player_beside_the_result_panel_and_clear_of_it_when_an_MREC_moves_it_aside()
+    {
+        Enter();
+        Play("raise OnLoseGame\nwait 3");
+        var sheet = Scenes.FindAll<MrecShower>().Single(shower => shower.content.GameObject.IsActive);
+        float PlayerX() => Camera.Main!.ToScreen(Head)!.Value.X;
+        Assert.InRange(PlayerX(), 0, Ui.BoundsOf(sheet.content).Min.X);
+
+        sheet.content.Transform.LocalPosition = sheet.positionShow;
+        Play("wait 3");
+        Assert.True(SeesPlayer);
+        Assert.InRange(PlayerX(), Ui.BoundsOf(sheet.content).Max.X, Screen.Width * 0.75f);
+    }
 }

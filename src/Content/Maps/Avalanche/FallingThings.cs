@@ -49,13 +49,16 @@ static class FallingThings
     public static Witch AddWitch(GameObject parent)
     {
         const int witchSkin = 15;
+
+        // Large enough to make out high over the slope; her pumpkins still leave 1.5 below her middle.
+        const float size = 2.3f, dropBelow = 1.5f;
         var witch = parent.Child("Witch").Hidden().With(new MeshRenderer(broom.Mesh));
-        witch.Transform.LocalScale = new(1.5f);
+        witch.Transform.LocalScale = new(size);
         Skins.Model(witchSkin).Spawn(new Vector3(0, -0.4f, 0.1f), parent: witch);
         Fx.FireTrail.AddTo(witch, new(0, 0, -2.1f));
         return witch.Add(new Witch
         {
-            spawnTrs = witch.Child("Drop", Vector3.Down).Transform,
+            spawnTrs = witch.Child("Drop", Vector3.Down * dropBelow / size).Transform,
             pumkins =
             [
                 Falling(FallType.Pumpkin, Spooks.Pumpkin, drag: 2.6f),

@@ -20,8 +20,14 @@ sealed class CameraBoom(CameraController rig) : Component
     /// <summary>The end view is swung down toward the horizon, and turned so that the player stands beside the result panel.</summary>
     const float EndSwing = -44, EndTurnPerAspect = 19;
 
+    /// <summary>
+    /// Where the player stands, as a share of the half width right of the middle, while an MREC has pushed the result panel
+    /// to the left: in the gap between the two.
+    /// </summary>
+    const float BesideAsidePanel = 0.27f;
+
     Vector3? head;
-    float ending, lift;
+    float ending, endTurn, lift;
     float followedHeight, lag, briskness;
     float swing, share = 1;
 
@@ -47,7 +53,16 @@ sealed class CameraBoom(CameraController rig) : Component
         float free = FreeShare(pivot, boom);
         share = MathF.Min(free, float.Lerp(share, free, Smoothing.Share(3)));
         (Transform.Position, Transform.Rotation) =
-            (pivot + boom * share, Quaternion.Euler(0, EndTurnPerAspect * MathF.Min(Screen.Aspect, 2) * ending, 0) * turn * mount.Rotation);
+            (pivot + boom * share, Quaternion.Euler(0, endTurn, 0) * turn * mount.Rotation);
+    }
+
+    /// <summary>How far the end view turns, in degrees: a positive turn puts the player left of the middle.</summary>
+    float EndTurn()
+    {
+        if (!Scenes.FindAll<MrecShower>().Exists(static shower => shower.content.GameObject.IsActive && shower.content.AnchoredPosition.X < 0))
+            return EndTurnPerAspect * MathF.Min(Screen.Aspect, 2);
+        float halfWidth = MathF.Tan(float.DegreesToRadians(Camera.Main?.FieldOfView ?? 55) / 2) * Screen.Aspect;
+        return -float.RadiansToDegrees(MathF.Atan(BesideAsidePanel * halfWidth));
     }
 
     static float FreeShare(Vector3 pivot, Vector3 boom) =>
@@ -69,6 +84,7 @@ sealed class CameraBoom(CameraController rig) : Component
     {
         if (player is not null && ending > 0) (swing, share) = (0, 1);
         ending = player is null ? float.Lerp(ending, 1, Smoothing.Share(1.5f)) : 0;
+        endTurn = player is null ? float.Lerp(endTurn, EndTurn(), Smoothing.Share(1.5f)) : 0;
         if (player is null)
         {
             lag *= 1 - Smoothing.Share(2);

@@ -46,8 +46,24 @@ sealed class ResultSheet
     public static GameObject AddBackdrop(SceneItem canvas)
     {
         var backdrop = canvas.AddImage(Palette.Ink.WithAlpha(0.08f), Place.Fill).Blocking().FadingIn();
-        backdrop.AddWidget("Shade", Place.Between(0.5f, 0, 0.5f, 1).Inset(-960, 0), new Image { Sprite = Shade });
+        var shade = backdrop.AddWidget("Shade", Place.Between(0.5f, 0, 0.5f, 1).Inset(-960, 0), new Image { Sprite = Shade });
+        shade.GameObject.Add(new UnderTheSheet(canvas.GameObject));
         return backdrop.GameObject.Hidden();
+    }
+
+    /// <summary>Keeps the shade under the sheet that shows, also when an MREC has moved the sheet aside.</summary>
+    sealed class UnderTheSheet(GameObject canvas) : Component
+    {
+        List<UiRect> sheets = [];
+
+        protected override void OnFirstFrame() => sheets = canvas.FindAllInChildren<MrecShower>().ConvertAll(shower => shower.content);
+
+        protected override void OnLateFrame()
+        {
+            var shown = sheets.Find(sheet => sheet.GameObject.IsActive);
+            var shade = UiRect.Of(this);
+            shade.AnchoredPosition = shade.AnchoredPosition with { X = shown?.AnchoredPosition.X ?? 0 };
+        }
     }
 
     /// <summary>Coins that fly from the sheet's amount to <paramref name="purse"/> each time they are shown.</summary>

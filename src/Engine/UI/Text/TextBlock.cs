@@ -67,11 +67,14 @@ sealed class TextBlock
             {
                 var glyph = Typeface.GlyphOf(letters[i].Character);
                 glyph.Draw(brush, pen, Size, stroke, color ?? letters[i].Color?.WithAlpha(style.Fill.A) ?? style.Fill);
-                pen.X += glyph.Advance * Size;
+                pen.X += (glyph.Advance + KerningAfter(i, end)) * Size;
             }
             baseline -= LineHeight * Size;
         }
     }
+
+    float KerningAfter(int i, int end) =>
+        i + 1 < end && letters[i + 1].Character != '\n' ? Typeface.KerningBetween(letters[i].Character, letters[i + 1].Character) : 0;
 
     void BreakLines(float limit)
     {
@@ -95,7 +98,7 @@ sealed class TextBlock
         for (; i < letters.Count && letters[i].Character != '\n'; i++)
         {
             if (letters[i].Character == ' ') lastSpace = (i, width);
-            width += Typeface.GlyphOf(letters[i].Character).Advance;
+            width += Typeface.GlyphOf(letters[i].Character).Advance + KerningAfter(i, letters.Count);
             if (width > limit && lastSpace is { } broken) return broken;
         }
         return (i, width);

@@ -20,9 +20,16 @@ static class Typeface
         Subpixel = true,
     });
 
-    static readonly Dictionary<char, Glyph> glyphs = [];
+    static readonly Lazy<Kerning> kerning = new(() =>
+        new(font.Value.Typeface.TryGetTableData(PositioningTag, out var table) ? table : null, font.Value.Typeface.UnitsPerEm));
 
-    public static void Prepare() => _ = font.Value;
+    /// <summary>"GPOS", the glyph positioning table.</summary>
+    const uint PositioningTag = 0x47504F53;
+
+    static readonly Dictionary<char, Glyph> glyphs = [];
+    static readonly Dictionary<(char, char), float> pairs = [];
+
+    public static void Prepare() => _ = kerning.Value;
 
     public static Glyph GlyphOf(char letter)
     {
@@ -31,6 +38,13 @@ static class Typeface
         var shape = font.Value.GetGlyphPath(id) ?? new();
         shape.Transform(SKMatrix.CreateScale(1 / MeasuringSize, 1 / MeasuringSize));
         return glyphs[letter] = new(shape, font.Value.GetGlyphWidths([id])[0] / MeasuringSize + (letter == ' ' ? WordGap : Tracking));
+    }
+
+    /// <summary>What to add to the advance of <paramref name="left"/> when <paramref name="right"/> follows it, in ems.</summary>
+    public static float KerningBetween(char left, char right)
+    {
+        if (pairs.TryGetValue((left, right), out float kern)) return kern;
+        return pairs[(left, right)] = kerning.Value.Between(font.Value.GetGlyph(left), font.Value.GetGlyph(right));
     }
 
     /// <summary>The font package keeps its files in one resource: an index of paths, offsets and sizes, and then the data.</summary>

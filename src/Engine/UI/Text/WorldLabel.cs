@@ -17,7 +17,7 @@ public sealed class WorldLabel : QuadRenderer
 
     readonly TextBlock block = new();
     Area onScreen;
-    float depth, shown = 1;
+    float depth, shown;
     bool covered;
 
     public string Text { get; set; } = "";
@@ -45,7 +45,7 @@ public sealed class WorldLabel : QuadRenderer
     {
         base.OnDisable();
         crowd.Value.Remove(this);
-        (covered, shown) = (false, 1);
+        (covered, shown) = (false, 0);
     }
 
     protected override void OnLateFrame()
@@ -63,7 +63,7 @@ public sealed class WorldLabel : QuadRenderer
     {
         float height = Height * Transform.Scale.Y;
         float depth = DepthFor(camera);
-        if (depth < camera.Near || height <= 0 || shown <= 0) return;
+        if (depth < camera.Near || height <= 0 || (GivesWay && shown <= 0)) return;
 
         // The atlas has no mipmaps, so the glyphs come in doubling sizes and the nearest one above is taken.
         float rasterised = Math.Clamp(float.Exp2(MathF.Ceiling(MathF.Log2(PixelsPerMetre(camera, depth) * height))), 8, 128);
@@ -73,7 +73,7 @@ public sealed class WorldLabel : QuadRenderer
         block.Fit(Text, 1, new(float.PositiveInfinity), wraps: false);
         var style = new Lettering(Color, OutlineColor, Lettering.UsualOutline, 0, Align.Center, Align.Center);
         var tint = TintFor(camera);
-        block.Draw(new(batch, matrix, tint.WithAlpha(tint.A * shown), rasterised), default, style);
+        block.Draw(new(batch, matrix, GivesWay ? tint.WithAlpha(tint.A * shown) : tint, rasterised), default, style);
     }
 
     /// <summary>Nearest first, each label is covered if it overlaps one that is nearer and not covered itself.</summary>
