@@ -55,7 +55,7 @@ static class WheelScreen
         AddFittings(stand, wheel);
         popup.AddCloseButton().OnClick(wheel, wheel.InactiveSpinObject).Clicked += () => Cue.Play(AudioName.TapButton);
         AdSlots.AddTo(popup.Root, popup.Window, slideTo: -170, MrecType.SpinPopup, NativeCollapseType.SpinPopup);
-        reveals.GameObject.Add(new SpinControl { wheel = wheel, rewardSpinUI = AddReveal(reveals, popup.Root.Get<CoinPanel>()) });
+        reveals.GameObject.Add(new SpinControl { wheel = wheel, rewardSpinUI = AddReveal(reveals, popup.Root) });
         return wheel;
     }
 
@@ -89,18 +89,32 @@ static class WheelScreen
         return light;
     }
 
-    /// <summary>It keeps to the right and dims little, so that the pointer can be seen resting on the prize.</summary>
-    static RewardSpinUI AddReveal(SceneItem reveals, CoinPanel coins)
+    static RewardSpinUI AddReveal(SceneItem reveals, GameObject wheelPopup)
     {
         var display = new RewardDisplay(reveals);
-        display.Dim.Color = Palette.Dim.WithAlpha(0.35f);
-        display.Group.AnchoredPosition = new(430, 10);
         display.Group.AddCard(Tone.Night, Place.Center(560, 700).At(0, -10)).Transform.SetSiblingIndex(0);
+        display.Root.Add(new RevealBesideWheel(wheelPopup, display));
         return display.Root.Add(new RewardSpinUI(display.View)
         {
             data = PrizeCatalogue.IconTable(LuckyWheel.PrizeSkin, LuckyWheel.PrizePet, (type, icon) => new SpinRewardElemnet(type, icon)),
-            coinBarTrs = coins.coinAmount.Transform,
+            coinBarTrs = wheelPopup.Get<CoinPanel>().coinAmount.Transform,
             coinFXTargetTrs = display.CoinTarget,
         });
+    }
+
+    /// <summary>
+    /// Beside an open wheel the reveal keeps to the right and dims little, so that the pointer can be seen resting on the prize; a spin
+    /// that ends after the wheel was closed is revealed in the middle, over a full shade.
+    /// </summary>
+    sealed class RevealBesideWheel(GameObject wheelPopup, RewardDisplay display) : Component
+    {
+        readonly Color fullShade = display.Dim.Color;
+
+        protected override void OnEnable()
+        {
+            bool besideWheel = wheelPopup.IsActive;
+            display.Dim.Color = besideWheel ? fullShade.WithAlpha(0.35f) : fullShade;
+            display.Group.AnchoredPosition = besideWheel ? new(430, 10) : new(0, 30);
+        }
     }
 }
