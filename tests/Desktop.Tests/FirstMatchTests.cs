@@ -27,8 +27,8 @@ public sealed class FirstMatchTests : IDisposable
             string choose = byMouse ? $"{Click(960, 892)} sleep 1.5 {Click(207, 825)} sleep 1" : "key Return sleep 0.4";
             game.WaitUntil(() => Repeated(display, choose, until: () => Logged("ChooseMap").Any()));
 
-            // The strip spins and stops, and the drawn map loads, behind the first match's tutorial, which holds the time.
-            game.WaitUntil(() => Logged("level_start").Any());
+            // The strip spins and stops, the drawn map loads, and the first match's tutorial holds the time until it is closed.
+            game.WaitUntil(() => Stored("HasShowTut") is not null);
             Assert.Equal(100 + DrawnMap, Logged("level_start").Single().GetProperty("world_id").GetInt32());
             Climb(display, closeTutorial: byMouse ? Click(960, 855) : "key Return");
 
@@ -90,10 +90,12 @@ public sealed class FirstMatchTests : IDisposable
         return game;
     }
 
+    /// <summary>Gives the input once more, unless it has led where it should.</summary>
     static bool Repeated(VirtualDisplay display, string input, Func<bool> until)
     {
+        if (until()) return true;
         display.Xdotool($"search --onlyvisible --name {Window} windowfocus {input}");
-        return until();
+        return false;
     }
 
     /// <summary>The parameters of each time that the analytics received the event.</summary>

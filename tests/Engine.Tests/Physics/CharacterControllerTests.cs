@@ -166,6 +166,32 @@ public class CharacterControllerTests : PhysicsTest
         AssertNear(new(12, 4, 0), character.Transform.Position);
     }
 
+    [Theory, InlineData(false), InlineData(true)]
+    public void Rides_what_it_stands_on_and_keeps_its_place_there(bool turning)
+    {
+        Floor();
+        var raft = Box("Raft", new(0, 0.5f, 0), new(4, 1, 4));
+        raft.GameObject.Add(new Rigidbody { IsKinematic = true });
+        var character = Landed(new(1, 2.5f, 0));
+        var onRaft = raft.Transform.ToLocal(character.Transform.Position);
+
+        for (int i = 0; i < 180; i++)
+        {
+            raft.Transform.Position += new Vector3(MathF.Sin(i * 0.05f) * 0.08f, 0, 0.03f);
+            if (turning) raft.Transform.Turn(new(0, 1, 0));
+            Run(character, Vector3.Zero, Time.Step, staysGrounded: true);
+        }
+        Assert.True(raft.Transform.Position.DistanceTo(new(0, 0.5f, 0)) > 5);
+        AssertNear(raft.Transform.ToWorld(onRaft), character.Transform.Position);
+
+        // Walking off, it is left behind; a teleport is not undone.
+        Run(character, Vector3.Right * 5, 1);
+        var left = character.Transform.Position;
+        raft.Transform.Position -= Vector3.Right * 0.5f;
+        Run(character, Vector3.Zero, Time.Step, staysGrounded: true);
+        AssertNear(left, character.Transform.Position, 0.005f);
+    }
+
     [Fact]
     public void A_random_run_through_clutter_never_ends_inside_anything_or_hangs_in_the_air()
     {

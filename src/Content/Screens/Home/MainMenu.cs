@@ -10,7 +10,8 @@ public sealed class MainMenu
         Root = canvas.AddRect("Main", Place.Fill).GameObject;
         Root.AddImage(Pictures.Logo, Place.Top(640, 210).At(0, -14)).Bobbing(6).PoppingIn();
         Coins = Root.AddCoinPill(Place.TopLeft(320, 88).At(Margin, -36)).Label;
-        Settings = Root.AddIconButton(Icons.Gear, Tone.Blue, Place.TopRight(116, 120).At(-Margin, -28)).WithKey(Key.Escape);
+        Settings = Root.AddIconButton(Icons.Gear, Tone.Blue, Place.TopRight(116, 120).At(-Margin, -28)).WithKey(Key.Escape)
+            .WithKeyCap("Esc");
 
         var left = SlidingIn(-36);
         Missions = AddTile(left, Place.Left, 1, Icons.Missions, Tone.Blue, "Missions");
@@ -28,7 +29,7 @@ public sealed class MainMenu
 
         Shop = Root.AddButton("SHOP", Tone.Gold, Place.BottomLeft(400, 140).At(Margin, 44), Icons.Shop);
         Event = Root.AddButton("EVENT", Tone.Orange, Place.BottomRight(400, 140).At(-Margin, 44), Icons.Pumpkin);
-        Play = Root.AddButton("PLAY", Tone.Green, Place.Bottom(540, 168).At(0, 96), Icons.Play).WithKey(Key.Enter)
+        Play = Root.AddButton("PLAY", Tone.Green, Place.Bottom(540, 168).At(0, 96), Icons.Play).WithKey(Key.Enter).WithKeyCap("Enter")
             .Shining().Pulsing(0.025f);
 
         Root.Add(new ScaleObjects { targetObjects = [Shop.Icon.Transform, Play.Icon.Transform], duration = 0.35f, easing = Ease.OutBack });

@@ -38,6 +38,7 @@ sealed class ModeCard
     {
         card.WithKey(Key.Enter);
         unlock.WithKey(Key.Enter);
+        play.WithKeyCap("Enter");
     }
 
     public void WithLevel(int level) => card.Body.AddBadge($"Level {level}", Tone.Gold, Place.Top(170, 56).At(0, 18));

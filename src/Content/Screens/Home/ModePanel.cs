@@ -10,7 +10,7 @@ public static class ModePanel
         var panel = canvas.AddRect("Modes", Place.Fill).FadingIn().GameObject.Hidden();
         panel.AddWallpaper();
         panel.AddRibbon("CHOOSE A MODE", Tone.Orange, Place.Center(800, 140).At(0, 436)).Transform.Parent!.PoppingIn(from: 0.6f);
-        var back = panel.AddIconButton(Icons.Back, Tone.Orange, Place.TopLeft(116, 120).At(44, -28)).WithKey(Key.Escape);
+        var back = panel.AddIconButton(Icons.Back, Tone.Orange, Place.TopLeft(116, 120).At(44, -28)).WithKey(Key.Escape).WithKeyCap("Esc");
 
         var list = panel.AddList(Axis.Horizontal, Place.MiddleBand(780).At(0, -16), spacing: 22);
         list.Content.Get<Row>().Padding = new(40, 0);

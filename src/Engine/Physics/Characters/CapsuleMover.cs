@@ -17,15 +17,17 @@ sealed class CapsuleMover
 
     readonly List<ColliderProxy> obstacles = [];
     Convex capsule;
+    ColliderProxy? ground;
     float stepOffset, leastGroundNormalY;
 
     float HalfHeight => capsule.Half.Y + capsule.Radius;
 
     float Sole => capsule.Center.Y - HalfHeight - Skin;
 
-    public (Vector3 Center, bool IsGrounded) Move(CharacterController character, in Convex start, Vector3 motion)
+    /// <summary>Returns where the capsule ends, and what it then stands on, if anything.</summary>
+    public (Vector3 Center, Collider? Ground) Move(CharacterController character, in Convex start, Vector3 motion)
     {
-        (capsule, stepOffset) = (start, character.StepOffset);
+        (capsule, stepOffset, ground) = (start, character.StepOffset, null);
         leastGroundNormalY = MathF.Cos(float.DegreesToRadians(MathF.Min(character.SlopeLimit, SteepestGround))) - 1e-3f;
 
         // How far the ground may drop away in this move and still be followed.
@@ -42,7 +44,7 @@ sealed class CapsuleMover
         bool grounded = (motion.Y < 0 && SlideVertically(motion.Y)) || (motion.Y < LeastLift && Settle(cling));
 
         obstacles.Clear();
-        return (capsule.Center, grounded);
+        return (capsule.Center, grounded ? ground?.Collider : null);
     }
 
     void Gather(CharacterController character, float reach)
@@ -139,6 +141,7 @@ sealed class CapsuleMover
         for (int i = 0; i < MaxSlides; i++)
         {
             if (Advance(left) is not { } hit) return false;
+            ground = hit.Obstacle;
             if (rise < 0 ? IsGround(hit) : hit.Normal.Y <= -leastGroundNormalY) return true;
             left = AlongPlane(left * (1 - hit.Fraction), hit.Normal);
             if (Vector3.Dot(left, lastPlane) < -Negligible)
@@ -156,7 +159,15 @@ sealed class CapsuleMover
     bool Settle(float depth)
     {
         var start = capsule;
-        if (Advance(Vector3.Down * depth) is { } hit && (IsGround(hit) || HasGroundUnderfoot())) return true;
+        if (Advance(Vector3.Down * depth) is { } hit)
+        {
+            if (IsGround(hit))
+            {
+                ground = hit.Obstacle;
+                return true;
+            }
+            if (HasGroundUnderfoot()) return true;
+        }
         capsule = start;
         return false;
     }
@@ -167,7 +178,9 @@ sealed class CapsuleMover
         foreach (var obstacle in obstacles)
         {
             var gap = Gap.Between(capsule, obstacle.Shape);
-            if (gap.Distance < 3 * Skin && gap.Normal.Y >= leastGroundNormalY) return true;
+            if (gap.Distance >= 3 * Skin || gap.Normal.Y < leastGroundNormalY) continue;
+            ground = obstacle;
+            return true;
         }
         return false;
     }
