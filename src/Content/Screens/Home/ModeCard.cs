@@ -37,7 +37,7 @@ sealed class ModeCard
     public void AsMain()
     {
         card.WithKey(Key.Enter);
-        unlock.WithKey(Key.Enter);
+        unlock.WithKey(Key.Enter).WithKeyCap("Enter");
         play.WithKeyCap("Enter");
     }
 
