@@ -6,6 +6,8 @@ namespace Emberhop.Bench;
 /// <summary>What is held at home after 100 matches of all modes, against what was held after 10.</summary>
 sealed class LeakBenchmark : Benchmark
 {
+    const int HomeOfferRound = 3;
+
     public override string Name => "leaks";
 
     public override IEnumerable<Figure> Run()
@@ -29,8 +31,12 @@ sealed class LeakBenchmark : Benchmark
             game.Run($"draw off\nstart {GameBenchmark.Modes[match % 5]} {match / 5 % 5 + 1}\n"
                 + "pilot on\ntry until result within 60\ndraw on\nwait 0.1");
         }
-        Scenes.Load(SceneName.Home);
-        game.Run("until scene Home\nwait 6");
+        // Home offers a pack by itself at every third arrival; arriving three times reads both at the same point of that round.
+        for (int arrival = 0; arrival < HomeOfferRound; arrival++)
+        {
+            Scenes.Load(SceneName.Home);
+            game.Run("until scene Home\nwait 6");
+        }
         return game.TakeStats();
     }
 }

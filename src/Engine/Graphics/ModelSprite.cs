@@ -1,12 +1,14 @@
 namespace Emberhop.Engine;
 
 /// <summary>
-/// A picture of a model, rendered when it is first shown. The model stays a draft, so none of its components wake: the picture
-/// has its meshes and sprites as the template placed them.
+/// A picture of a model, rendered when it is first shown in a scene. The model stays a draft, so none of its components wake: the
+/// picture has its meshes and sprites as the template placed them.
 /// </summary>
 public sealed class ModelSprite(string name, Vector2 size, Template model) : Sprite(name, size)
 {
     const int LongestSide = 2048;
+
+    static readonly PerLaunch<List<ModelSprite>> pictured = new(() => []);
 
     ModelPicture? picture;
 
@@ -33,8 +35,19 @@ public sealed class ModelSprite(string name, Vector2 size, Template model) : Spr
     {
         float density = MathF.Min(MathF.Max(1, MathF.Ceiling(pixelsPerUnit - 0.25f)), LongestSide / MathF.Max(Size.X, Size.Y));
         var (width, height) = (Math.Max(1, (int)(Size.X * density)), Math.Max(1, (int)(Size.Y * density)));
+        if (picture is null) pictured.Value.Add(this);
         if (picture is null || picture.Width < width) picture = new(this, width, height) { Mipmapped = true };
         return TextureRegion.Whole(picture);
+    }
+
+    /// <summary>
+    /// Called on a change of scene. Every picture is let go, and those that the next scene shows are rendered again as they are
+    /// first drawn; so however many shops, packs and maps were seen before, only the pictures of the scene at hand are held.
+    /// </summary>
+    internal static void ForgetPictures()
+    {
+        foreach (var sprite in pictured.Value) sprite.picture = null;
+        pictured.Value.Clear();
     }
 
     /// <summary>Builds the model, adds what shows of it to <paramref name="renderers"/> and returns a camera aimed at it.</summary>

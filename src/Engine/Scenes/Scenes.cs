@@ -63,6 +63,7 @@ public static class Scenes
         scenes.Requested = null;
         scenes.Root.DestroyNow();
         Atlas.StartAfresh();
+        ModelSprite.ForgetPictures();
 
         scenes.Root = new GameObject(name) { IsSceneRoot = true, IsActiveSelf = false };
         scenes.EnteredAt = Time.Tick;

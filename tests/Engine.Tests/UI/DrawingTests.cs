@@ -135,14 +135,18 @@ public class DrawingTests : UiTest
     public void A_change_of_scene_lets_go_of_the_last_scenes_pictures()
     {
         Scenes.Register("next", _ => { });
+        var model = new ModelSprite("model", new(60, 60), new("model", _ => { }));
         var first = Flag.At(Screen.UiScale).Texture;
+        var modelFirst = model.At(Screen.UiScale).Texture;
         Assert.Same(first, Flag.At(Screen.UiScale).Texture);
+        Assert.Same(modelFirst, model.At(Screen.UiScale).Texture);
 
         Scenes.Load("next");
         Tick();
         var again = Flag.At(Screen.UiScale);
         Assert.NotSame(first, again.Texture);
         Assert.Equal(Color.Red.Packed, TexelAt(again, new(0.5f, 0.9f)));
+        Assert.True(model.At(Screen.UiScale).Texture is ModelPicture { IsPending: true } modelAgain && modelAgain != modelFirst);
     }
 
     static uint TexelAt(TextureRegion picture, Vector2 fractions)
