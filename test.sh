@@ -20,4 +20,7 @@ install_missing_packages
 dotnet restore
 dotnet format --no-restore --verify-no-changes
 dotnet build -c Release --no-restore
-dotnet test -c Release --no-build
+# The first match is played blind against the wall clock, so it runs alone, once the other tests have finished.
+first_match=Emberhop.Desktop.Tests.FirstMatchTests
+dotnet test -c Release --no-build --filter "FullyQualifiedName!~$first_match"
+dotnet test tests/Desktop.Tests -c Release --no-build --filter "FullyQualifiedName~$first_match"
