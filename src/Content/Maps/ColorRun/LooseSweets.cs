@@ -25,13 +25,14 @@ static class LooseSweets
     }, detail: 0.7f);
 
     /// <summary>It drops in when the player has come close enough to see it, with time left to step aside.</summary>
-    public static void AddGumball(GameObject root, float x, float z)
+    public static void AddGumball(GameObject root, Vector3 at)
     {
-        var ball = root.Child("Gumball", new(x, 9, z)).Hidden().With(new MeshRenderer(gumball.Mesh, Toy.Plastic))
+        var ball = root.Child("Gumball", at.WithY(9)).Hidden().With(new MeshRenderer(gumball.Mesh, Toy.Plastic))
             .With(new SphereCollider { Radius = GumballRadius, Bounce = 0.3f });
         (ball.Tag, ball.Layer) = (Tag.ROCK_ROLL, Layer.Hazard);
         ball.Add(new Rock { rigidBody = ball.Add(new Rigidbody { Drag = 0.6f }) });
-        root.Child("Tripwire", new(0, 4, z - 24)).With(new BoxCollider { Size = new(24, 10, 1), IsTrigger = true }).Add(new Tripwire(ball));
+        root.Child("Tripwire", new(at.X, 4, at.Z - 24)).With(new BoxCollider { Size = new(30, 10, 1), IsTrigger = true })
+            .Add(new Tripwire(ball));
     }
 
     /// <summary>Swallows the gumballs that have left the course, a little below the surface of the syrup.</summary>
@@ -50,7 +51,7 @@ static class LooseSweets
         root.Add(new DelayedDrop(bomb, DropSeconds));
     }
 
-    public static void AddBubble(GameObject root, float x, float z) => root.Child("Bubble", new(x, 1.2f, z))
+    public static void AddBubble(GameObject root, Vector3 at) => root.Child("Bubble", at.WithY(1.2f))
         .With(new MeshRenderer(bubble.Mesh, Toy.Plastic) { CastsShadow = false })
         .With(new SphereCollider { Radius = BubbleRadius, IsTrigger = true }).With(new Popping()).Add<BombItem>();
 
