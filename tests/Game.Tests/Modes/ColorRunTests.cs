@@ -79,6 +79,22 @@ public class ColorRunTests : PlayedTest
     }
 
     [Fact]
+    public void A_drifting_wafer_carries_whoever_stands_on_it()
+    {
+        Play("store HasShowTut 1\nstore ColorRunLevel 4\nlaunch\nstart COLORRUN 4\nuntil event OnStartGame");
+        Wall.OnEndGame();
+        var wafer = Course.Transform.FindChild("Wafer")!;
+        Player.Position = wafer.Position + Vector3.Up;
+        Play("wait 0.5");
+        var (rider, start) = (Player.Position - wafer.Position, wafer.Position);
+
+        Play("wait 2");
+        Assert.True(wafer.Position.DistanceTo(start) > 1, $"The wafer only went from {start} to {wafer.Position}.");
+        Assert.True((Player.Position - wafer.Position).DistanceTo(rider) < 0.05f, $"{rider} on the wafer became {Player.Position - wafer.Position}.");
+        Assert.DoesNotContain("OnLoseGame", Seen("event"));
+    }
+
+    [Fact]
     public void A_step_of_the_wrong_colour_drops_the_player()
     {
         Begin();

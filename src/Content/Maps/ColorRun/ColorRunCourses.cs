@@ -53,6 +53,7 @@ static class ColorRunCourses
             Roadside = [CandyPeaks.Vanilla, CandyPeaks.Strawberry, CandyPeaks.Mint],
             Gumballs = [(-6, 40), (5, 62), (0, 84)],
             Bubbles = [(-7, 18), (6, 30), (0, 50), (-5, 72), (6, 90)],
+            Rafts = [(1, 33), (-1, 44), (1, 75)],
         },
         new(
             "Licorice Zigzag",

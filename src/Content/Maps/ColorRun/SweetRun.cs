@@ -34,6 +34,12 @@ sealed class SweetRun(string name, Sky sky, Liquid syrup, Theme cake)
     /// <summary>The cake at the start; the goal's is the map's theme.</summary>
     public Theme StartCake { get; init; } = CandyPeaks.Mint;
 
+    /// <summary>
+    /// Wafers that drift out from one side of the road and back, each at a distance along it. The roadside's hills stand by turns
+    /// on the left and the right, every 10.5 from 12 on, so a wafer goes beside a hill on the other side.
+    /// </summary>
+    public (int Side, float Along)[] Rafts { get; init; } = [];
+
     public Theme[] Roadside { get; init; } = [CandyPeaks.Mint, CandyPeaks.Blueberry, CandyPeaks.Vanilla];
 
     public float GoalLine => FirstRow + (Rows + 1) * StepTiles.RowSpacing;
@@ -94,10 +100,19 @@ sealed class SweetRun(string name, Sky sky, Liquid syrup, Theme cake)
         foreach (int side in (int[])[-1, 1]) LooseSweets.AddStartingBomb(root, Bend(0) + side * (HalfWidth - 1.2f), 4.4f);
         foreach (var (x, z) in Gumballs) LooseSweets.AddGumball(root, OnRoad(x, z));
         foreach (var (x, z) in Bubbles) LooseSweets.AddBubble(root, OnRoad(x, z));
+
+        // At its nearest a wafer touches the road's outermost steps; at its farthest it is a long jump away.
+        const float Drift = 2.4f, Period = 7;
+        foreach (var (side, z) in Rafts)
+        {
+            float outermost = PlacesInRow(RowAt(z)).Select(place => place.X * side).Max();
+            LooseSweets.AddRaft(root, OnRoad(0, z).WithX(side * (outermost + 3 + Drift)), Vector3.Right * side * Drift, Period);
+        }
     }
 
-    Vector3 OnRoad(float across, float along) =>
-        new(Bend(Math.Clamp((int)MathF.Round((along - FirstRow) / StepTiles.RowSpacing), 0, Rows)) + across, 0, along);
+    Vector3 OnRoad(float across, float along) => new(Bend(RowAt(along)) + across, 0, along);
+
+    int RowAt(float along) => Math.Clamp((int)MathF.Round((along - FirstRow) / StepTiles.RowSpacing), 0, Rows);
 
     int WidthOf(int row) => Narrows.FirstOrDefault(narrow => row >= narrow.From && row <= narrow.To).Width is > 0 and var width
         ? width
