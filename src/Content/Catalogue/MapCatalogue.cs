@@ -7,7 +7,7 @@ public static class MapCatalogue
     {
         data = LavaMaps.All.ToMaps(checkpointsPerBot: 4),
         mapDash = DashMaps.All.ToMaps(checkpointsPerBot: 0),
-        mapRuns = [CandyCauseway.Design.ToMap(id: 1, checkpointsPerBot: 1)],
+        mapRuns = [ColorRunCourses.ToMap()],
         stepMaterials = StepColors.All,
         mapAvalanches = AvalancheMaps.All.ToMaps(checkpointsPerBot: 2),
         avalancheSkyboxs = AvalancheMaps.Skies,

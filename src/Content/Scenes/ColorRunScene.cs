@@ -6,7 +6,7 @@ public static class ColorRunScene
     public static void Build(GameObject scene)
     {
         var stage = new MatchStage(scene, HudParts.Jump | HudParts.Kick | HudParts.Clock);
-        LavaSea.AddTo(scene, CandyCauseway.SyrupLevel, liquid: CandyCauseway.Syrup);
+        LavaSea.AddTo(scene, SweetRun.SyrupLevel, liquid: ColorRunCourses.Current.Syrup);
         ColorRunHud.AddTo(stage.Hud);
 
         // High enough to read the colours some ten rows ahead.

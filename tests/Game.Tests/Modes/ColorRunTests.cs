@@ -22,6 +22,25 @@ public class ColorRunTests : PlayedTest
     }
 
     [Fact]
+    public void Five_levels_run_courses_of_their_own_and_later_levels_go_round_them_again()
+    {
+        Play("store HasShowTut 1\nlaunch");
+        string CourseOf(int level)
+        {
+            Play($"start COLORRUN {level}\nwait 0.1");
+            var places = Course.steps.Select(row => row.steps.Select(step => step.Transform.Position.X).ToList()).ToList();
+            return $"{places.Count} rows of {places.Min(row => row.Count)} to {places.Max(row => row.Count)} steps, "
+                + $"the middle straying {places.Max(row => MathF.Abs(row.Average())):0.0}";
+        }
+
+        List<string> courses = [.. Enumerable.Range(1, 5).Select(CourseOf)];
+        Assert.Equal(5, courses.Distinct().Count());
+        Assert.Equal(courses[0], CourseOf(6));
+        Assert.Equal(courses[2], CourseOf(10));
+        Assert.Empty(Seen("log"));
+    }
+
+    [Fact]
     public void Eight_rounds_recolour_and_trap_the_course_and_then_the_match_is_lost()
     {
         Begin();
@@ -57,6 +76,22 @@ public class ColorRunTests : PlayedTest
         Play("tap ResumeLoseUI.retryButton\nuntil event OnStartGame");
         Assert.Equal(shape, Course.steps[0].steps[0].shape!.type);
         Assert.Equal("Level 1", Read<string>("ColorRunGUIManager.levelText"));
+    }
+
+    [Fact]
+    public void A_drifting_wafer_carries_whoever_stands_on_it()
+    {
+        Play("store HasShowTut 1\nstore ColorRunLevel 4\nlaunch\nstart COLORRUN 4\nuntil event OnStartGame");
+        Wall.OnEndGame();
+        var wafer = Course.Transform.FindChild("Wafer")!;
+        Player.Position = wafer.Position + Vector3.Up;
+        Play("wait 0.5");
+        var (rider, start) = (Player.Position - wafer.Position, wafer.Position);
+
+        Play("wait 2");
+        Assert.True(wafer.Position.DistanceTo(start) > 1, $"The wafer only went from {start} to {wafer.Position}.");
+        Assert.True((Player.Position - wafer.Position).DistanceTo(rider) < 0.05f, $"{rider} on the wafer became {Player.Position - wafer.Position}.");
+        Assert.DoesNotContain("OnLoseGame", Seen("event"));
     }
 
     [Fact]

@@ -3,7 +3,7 @@ namespace Emberhop.Playtest;
 /// <summary>Each round, runs to the farthest safe step that the clock allows, and gives traps a wide berth.</summary>
 sealed class ColorRunPilot(Seat seat) : Pilot(seat)
 {
-    const float SpareSeconds = 0.2f, TrapSight = 3.5f, TrapBerth = 1.6f, SafeHalfWidth = 5.3f;
+    const float SpareSeconds = 0.2f, TrapSight = 3.5f, TrapBerth = 1.6f, EdgeBerth = 0.7f;
 
     readonly ColorRunMapControl course = GameManager.Instance.Map!.Get<ColorRunMapControl>();
     ColorRun? plannedFor;
@@ -15,9 +15,9 @@ sealed class ColorRunPilot(Seat seat) : Pilot(seat)
         if (plannedFor != course.mainColor) (plannedFor, goal) = (course.mainColor, Plan());
         if (goal is not { } spot || ColorRunMapControl.AllSteps.Any(step => step.Disable) && !IsGoalAhead) return;
 
-        // The course's edge is jagged, so the way to an outer step leads down the inside.
-        if (spot.Z - Feet.Z > 2) spot = spot.WithX(Math.Clamp(spot.X, -SafeHalfWidth, SafeHalfWidth));
-        Route.RunTo(Detour(spot) ?? spot);
+        // The course's edge is jagged, and it may bend or narrow, so the way to a step far ahead follows the map.
+        if (Detour(spot) is { } aside) Route.RunTo(aside);
+        else Route.GoTo(spot);
     }
 
     bool IsGoalAhead => Feet.Z > course.goalSteps[0].Transform.Position.Z - 1;
@@ -40,7 +40,10 @@ sealed class ColorRunPilot(Seat seat) : Pilot(seat)
             float ahead = Vector3.Dot(trap - Feet, heading);
             if (ahead < 0 || ahead > MathF.Min(TrapSight, spot.DistanceTo(Feet))
                 || (Feet + heading * ahead).DistanceTo(trap) > TrapBerth - 0.2f) continue;
-            float side = MathF.Abs(trap.X) > SafeHalfWidth - TrapBerth ? -trap.X : Feet.X - trap.X;
+            var row = course.steps.First(row => row.steps.Contains(step)).steps;
+            float middle = (row.Min(each => each.Transform.Position.X) + row.Max(each => each.Transform.Position.X)) / 2;
+            float halfWidth = middle - row.Min(each => each.Transform.Position.X) - EdgeBerth;
+            float side = MathF.Abs(trap.X - middle) > halfWidth - TrapBerth ? middle - trap.X : Feet.X - trap.X;
             return trap + Vector3.Right * MathF.CopySign(TrapBerth + 0.3f, side);
         }
         return null;

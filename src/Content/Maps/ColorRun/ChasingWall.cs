@@ -5,7 +5,8 @@ namespace Emberhop.Content;
 /// </summary>
 static class ChasingWall
 {
-    const float Width = 20, Speed = 1.7f;
+    /// <summary>As it is modelled; it is stretched to the width of its course.</summary>
+    const float Width = 20;
 
     static Mesh Frame => field ??= MeshBuilder.Build(m =>
     {
@@ -28,13 +29,16 @@ static class ChasingWall
             .At(0, 2 - Width / 2, 0).Row(9, 0, 2, 0);
     }).Turned(0, 0, 90), detail: 0.7f);
 
-    public static void AddTo(GameObject root, float from, float to)
+    public static void AddTo(GameObject root, float from, float to, float width, float speed)
     {
-        var wall = root.Child("Wall", new(0, 0, from)).With(new MeshRenderer(Frame));
+        var wall = root.Child("Wall", new(0, 0, from));
         wall.Layer = Layer.Hazard;
-        wall.Child("Roller", new(0, 1.05f, -1)).With(new MeshRenderer(Roller)).Add(new Turning(new(260, 0, 0)));
-        Fx.Embers(new(Width, 1, 5)).AddTo(wall, new(0, 0, 2));
-        wall.Add(new BoxCollider { Size = new(Width + 6, 9, 2), Center = new(0, 4, -1), IsTrigger = true });
-        wall.Add(new WallControl { speed = Speed, target = root.Child("Wall's end", new(0, 0, to)).Transform });
+        var looks = wall.Child("Looks").With(new MeshRenderer(Frame));
+        looks.Layer = Layer.Hazard;
+        looks.Transform.LocalScale = new(width / Width, 1, 1);
+        looks.Child("Roller", new(0, 1.05f, -1)).With(new MeshRenderer(Roller)).Add(new Turning(new(260, 0, 0)));
+        Fx.Embers(new(width, 1, 5)).AddTo(wall, new(0, 0, 2));
+        wall.Add(new BoxCollider { Size = new(width + 6, 9, 2), Center = new(0, 4, -1), IsTrigger = true });
+        wall.Add(new WallControl { speed = speed, target = root.Child("Wall's end", new(0, 0, to)).Transform });
     }
 }

@@ -1,6 +1,6 @@
 namespace Emberhop.Content;
 
-/// <summary>Gumballs that roll at the runners, bubbles to pop, and the cherry bombs that start the race.</summary>
+/// <summary>Gumballs that roll at the runners, bubbles to pop, wafers adrift, and the cherry bombs that start the race.</summary>
 static class LooseSweets
 {
     const float GumballRadius = 0.95f, BubbleRadius = 0.55f;
@@ -25,13 +25,14 @@ static class LooseSweets
     }, detail: 0.7f);
 
     /// <summary>It drops in when the player has come close enough to see it, with time left to step aside.</summary>
-    public static void AddGumball(GameObject root, float x, float z)
+    public static void AddGumball(GameObject root, Vector3 at)
     {
-        var ball = root.Child("Gumball", new(x, 9, z)).Hidden().With(new MeshRenderer(gumball.Mesh, Toy.Plastic))
+        var ball = root.Child("Gumball", at.WithY(9)).Hidden().With(new MeshRenderer(gumball.Mesh, Toy.Plastic))
             .With(new SphereCollider { Radius = GumballRadius, Bounce = 0.3f });
         (ball.Tag, ball.Layer) = (Tag.ROCK_ROLL, Layer.Hazard);
         ball.Add(new Rock { rigidBody = ball.Add(new Rigidbody { Drag = 0.6f }) });
-        root.Child("Tripwire", new(0, 4, z - 24)).With(new BoxCollider { Size = new(24, 10, 1), IsTrigger = true }).Add(new Tripwire(ball));
+        root.Child("Tripwire", new(at.X, 4, at.Z - 24)).With(new BoxCollider { Size = new(30, 10, 1), IsTrigger = true })
+            .Add(new Tripwire(ball));
     }
 
     /// <summary>Swallows the gumballs that have left the course, a little below the surface of the syrup.</summary>
@@ -50,9 +51,31 @@ static class LooseSweets
         root.Add(new DelayedDrop(bomb, DropSeconds));
     }
 
-    public static void AddBubble(GameObject root, float x, float z) => root.Child("Bubble", new(x, 1.2f, z))
+    public static void AddBubble(GameObject parent, Vector3 at) => parent.Child("Bubble", at.WithY(1.2f))
         .With(new MeshRenderer(bubble.Mesh, Toy.Plastic) { CastsShadow = false })
         .With(new SphereCollider { Radius = BubbleRadius, IsTrigger = true }).With(new Popping()).Add<BombItem>();
+
+    static readonly Prop wafer = new(m =>
+    {
+        m.Box(RaftSize, 0.5f, RaftSize, (0xD88A3E, 0xFFD08A), round: 0.18f).At(0, -0.28f, 0);
+        m.Box(RaftSize - 0.3f, 0.08f, 0.14f, 0xB86A2E).At(0, -0.01f, 0.65f - RaftSize / 2).Row(4, 0, 0, 0.77f);
+        m.Box(0.14f, 0.08f, RaftSize - 0.3f, 0xB86A2E).At(0.65f - RaftSize / 2, -0.01f, 0).Row(4, 0.77f, 0, 0);
+    }, detail: 0.8f);
+
+    const float RaftSize = 3;
+
+    /// <summary>
+    /// A wafer that drifts out from the road and back, with a bubble on it for whoever rides it out. Bots keep to the road, so
+    /// it is left out of their map.
+    /// </summary>
+    public static void AddRaft(GameObject root, Vector3 at, Vector3 reach, float period)
+    {
+        var raft = root.Child("Wafer", at.WithY(-0.05f)).With(new MeshRenderer(wafer.Mesh, Toy.Plastic))
+            .With(new BoxCollider { Size = new(RaftSize, 0.5f, RaftSize), Center = new(0, -0.25f, 0), BakeIntoNavigation = false });
+        (raft.Tag, raft.Layer) = (Tag.GROUND, Layer.Ground);
+        raft.Add(new Drifting(reach, period));
+        AddBubble(raft, Vector3.Zero);
+    }
 
     sealed class Tripwire(GameObject released) : Component
     {

@@ -29,10 +29,13 @@ public sealed class MapDesign(string name, Sky sky, Theme theme, Action<MapSketc
         maxHeight = LavaLevel + Lava.RiseHeight ?? 0,
         skyboxMat = sky,
         mapSpawnPos = Spawn + Vector3.Up * PlayerCentre,
-        MapCheckPoint = new(name, root => Describe().BuildOn(root)),
+        MapCheckPoint = new(name, BuildOn),
         checkPointPerBot = checkpointsPerBot,
         LoadingSprite = Picture,
     };
+
+    /// <summary>Builds a copy of the map, to be played.</summary>
+    public void BuildOn(GameObject root) => Describe().BuildOn(root);
 
     MapSketch Describe()
     {

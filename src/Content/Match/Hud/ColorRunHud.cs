@@ -60,6 +60,7 @@ static class ColorRunHud
             alarm.SetActive(isNear);
         }
 
-        static float Share(float z) => Math.Clamp((z - CandyCauseway.WallStart) / (CandyCauseway.GoalLine - CandyCauseway.WallStart), 0, 1);
+        static float Share(float z) =>
+            Math.Clamp((z - SweetRun.WallStart) / (ColorRunCourses.Current.GoalLine - SweetRun.WallStart), 0, 1);
     }
 }

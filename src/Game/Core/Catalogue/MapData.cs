@@ -41,11 +41,16 @@ public sealed class MapData
 
     static Map? WithId(IReadOnlyList<Map> maps, int id) => maps.FirstOrDefault(map => map.id == id);
 
-    /// <summary>Levels beyond the list go round again, except that the last map's turn goes to the third from last.</summary>
-    static Map? OfLevel(IReadOnlyList<Map> maps, int level)
+    /// <summary>
+    /// The id of the map that a level plays out of <paramref name="count"/>. Levels beyond the list go round again, except that
+    /// the last map's turn goes to the third from last.
+    /// </summary>
+    public static int IdOfLevel(int level, int count)
     {
-        if (level <= maps.Count || maps.Count == 0) return WithId(maps, level);
-        int turn = level % maps.Count;
-        return WithId(maps, turn != 0 ? turn : maps.Count - 2);
+        if (level <= count || count == 0) return level;
+        int turn = level % count;
+        return turn != 0 ? turn : count - 2;
     }
+
+    static Map? OfLevel(IReadOnlyList<Map> maps, int level) => WithId(maps, IdOfLevel(level, maps.Count));
 }
