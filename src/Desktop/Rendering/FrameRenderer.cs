@@ -79,6 +79,7 @@ sealed class FrameRenderer : IDisposable
         long start = Stopwatch.GetTimestamp();
         while (Stopwatch.GetElapsedTime(start) < modelTime && (FirstPending(ui) ?? FirstPending(world.Quads)) is { } picture)
             Develop(picture);
+        quadPass.Refresh(ui);
 
         for (int i = 0; i < Camera.All.Count; i++)
         {

@@ -19,6 +19,15 @@ sealed class QuadPass(Gpu gpu) : IDisposable
         Draw(batch, surface, toClip, ShaderFeatures.None);
     }
 
+    /// <summary>Uploads what has changed in the batch's textures, while nothing that uses them is being drawn.</summary>
+    public void Refresh(QuadBatch batch)
+    {
+        foreach (var run in batch.Runs)
+        {
+            if (run.Texture is { } texture) gpu.Textures[texture].Refresh();
+        }
+    }
+
     public void Dispose() => quads.Dispose();
 
     void Draw(QuadBatch batch, in Surface surface, in Matrix4x4 toClip, ShaderFeatures features)

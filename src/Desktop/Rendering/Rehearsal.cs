@@ -17,7 +17,8 @@ static class Rehearsal
         var box = MeshBuilder.Build(m => m.Box(1, 1, 1, Color.White));
         Renderer[] Box(Material material) => [prop.Add(new MeshRenderer(box, material))];
 
-        foreach (var material in new[] { Material.Default, Finishes.Matt, Finishes.Mottled })
+        var painted = new Material { Gloss = 0.5f, [TextureProperty.Main] = new(new Texture(1, 1).Paint(_ => Color.White)) };
+        foreach (var material in new[] { Material.Default, Finishes.Matt, Finishes.Mottled, painted })
         {
             yield return (far, Box(material));
             yield return (near, Box(material));
@@ -26,6 +27,7 @@ static class Rehearsal
         yield return (far, Box(new() { Unlit = true }));
         yield return (far, Box(new() { Blend = Blend.Alpha }));
         yield return (far, Box(new() { Blend = Blend.Alpha, Fresnel = true }));
+        yield return (far, Box(new() { Blend = Blend.Alpha, Fresnel = true, Unlit = true }));
         foreach (var blend in new[] { Blend.Alpha, Blend.Additive })
         {
             yield return (far, Box(new() { Blend = blend, Unlit = true }));

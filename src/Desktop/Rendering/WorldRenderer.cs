@@ -24,6 +24,7 @@ sealed class WorldRenderer(Gpu gpu, QuadPass quadPass) : IDisposable
         bool shadows = camera.ShadowRange > 0 && !(Shader.Standard.UsesFallback && Shader.Triplanar.UsesFallback);
         var sunView = shadows ? ShadowMap.SunView(camera, sky.ToSun, shadowMap.Size) : Matrix4x4.Identity;
         list.Fill(renderers, camera, shadows ? new Frustum(sunView) : null);
+        FillQuads(camera);
 
         gpu.Gl.Enable(EnableCap.DepthTest);
         SetView(new(camera, surface, sky, list.Glow, sunView, shadowMap.Size));
@@ -38,7 +39,7 @@ sealed class WorldRenderer(Gpu gpu, QuadPass quadPass) : IDisposable
         gpu.Flush();
         meshPass.Draw(list.Small, surface, shadows: true);
         meshPass.Draw(list.Blended, surface, shadows: false);
-        DrawQuads(camera, surface);
+        quadPass.DrawInWorld(Quads, surface, camera);
         list.Clear();
     }
 
@@ -69,13 +70,14 @@ sealed class WorldRenderer(Gpu gpu, QuadPass quadPass) : IDisposable
         gpu.Draw(shapes.Clouds);
     }
 
-    void DrawQuads(Camera camera, in Surface surface)
+    /// <summary>Made before any mesh is drawn, so that new lettering is uploaded without waiting for them.</summary>
+    void FillQuads(Camera camera)
     {
         Quads.Clear();
         foreach (var (renderer, _, _) in list.Quads)
         {
             Log.Guard((renderer, Quads, camera), static job => job.renderer.Draw(job.Quads, job.camera));
         }
-        quadPass.DrawInWorld(Quads, surface, camera);
+        quadPass.Refresh(Quads);
     }
 }

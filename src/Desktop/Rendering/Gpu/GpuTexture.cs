@@ -16,6 +16,15 @@ sealed class GpuTexture(GL gl, Texture source, Quality quality) : IDisposable
         if (version != source.Version) Upload();
     }
 
+    /// <summary>
+    /// Brings the copy up to date before the picture's drawing is queued. Changed later, while earlier draws that use it are still
+    /// being filled, a software rasteriser would first wait for them all.
+    /// </summary>
+    public void Refresh()
+    {
+        if (version != source.Version) Bind(0);
+    }
+
     public void Dispose() => gl.DeleteTexture(Handle);
 
     void Upload()
