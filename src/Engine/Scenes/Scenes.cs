@@ -62,7 +62,6 @@ public static class Scenes
         var scenes = state.Value;
         scenes.Requested = null;
         scenes.Root.DestroyNow();
-        Atlas.StartAfresh();
         ModelSprite.ForgetPictures();
 
         scenes.Root = new GameObject(name) { IsSceneRoot = true, IsActiveSelf = false };

@@ -132,20 +132,17 @@ public class DrawingTests : UiTest
     }
 
     [Fact]
-    public void A_change_of_scene_lets_go_of_the_last_scenes_pictures()
+    public void A_change_of_scene_lets_go_of_model_pictures_and_keeps_the_atlas()
     {
         Scenes.Register("next", _ => { });
         var model = new ModelSprite("model", new(60, 60), new("model", _ => { }));
-        var first = Flag.At(Screen.UiScale).Texture;
+        var flag = Flag.At(Screen.UiScale).Texture;
         var modelFirst = model.At(Screen.UiScale).Texture;
-        Assert.Same(first, Flag.At(Screen.UiScale).Texture);
         Assert.Same(modelFirst, model.At(Screen.UiScale).Texture);
 
         Scenes.Load("next");
         Tick();
-        var again = Flag.At(Screen.UiScale);
-        Assert.NotSame(first, again.Texture);
-        Assert.Equal(Color.Red.Packed, TexelAt(again, new(0.5f, 0.9f)));
+        Assert.Same(flag, Flag.At(Screen.UiScale).Texture);
         Assert.True(model.At(Screen.UiScale).Texture is ModelPicture { IsPending: true } modelAgain && modelAgain != modelFirst);
     }
 

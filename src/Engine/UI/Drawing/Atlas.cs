@@ -30,12 +30,6 @@ sealed class Atlas
         if (atlas.pixelsHeld > atlas.pixelsAtFirstPicture + BudgetInPixels) current.Value = new();
     }
 
-    /// <summary>
-    /// Called on a change of scene. What the last scene showed is let go, and what the next one shows is rasterised as it is first
-    /// drawn; so the atlas holds no more than a scene needs, however many scenes came before.
-    /// </summary>
-    public static void StartAfresh() => current.Value = new();
-
     public bool TryFind(object source, int variant, out TextureRegion picture) => pictures.TryGetValue((source, variant), out picture);
 
     /// <summary>Rasterises <paramref name="paint"/>, on a canvas with y down, and keeps the result.</summary>
