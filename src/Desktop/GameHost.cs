@@ -70,6 +70,6 @@ sealed class GameHost : IDisposable
 
     static void ReportErrors(LogEntry entry)
     {
-        if (entry.Level == LogLevel.Error) Console.Error.WriteLine(entry.Text);
+        if (entry is { Level: LogLevel.Error, IsTrace: false }) Console.Error.WriteLine(entry.Text);
     }
 }

@@ -11,6 +11,7 @@ public class NetworkTests : SdkTest
         StartSdk();
         Assert.IsType<Init_Base>(Ads.GetModule(Max));
         Assert.Empty(TakeLog(LogLevel.Error));
+        Assert.Contains("[Pellam3rdLib]===> Init_Admob still init ad unit!!!", TakeTraces());
 
         Pass(3);
         Assert.IsType<Init_Base>(Ads.GetModule(Max));

@@ -39,13 +39,18 @@ public abstract class EngineTest : IDisposable
         },
     });
 
-    /// <summary>Takes the entries of one level out of the log, and returns their texts.</summary>
-    protected List<string> TakeLog(LogLevel level)
+    /// <summary>Takes the entries of one level out of the log, and returns their texts. Traces are left.</summary>
+    protected List<string> TakeLog(LogLevel level) => Take(entry => entry.Level == level && !entry.IsTrace);
+
+    /// <summary>Takes the error-level lines that only trace the course of things out of the log.</summary>
+    protected List<string> TakeTraces() => Take(entry => entry.IsTrace);
+
+    List<string> Take(Predicate<LogEntry> match)
     {
         lock (logged)
         {
-            var texts = logged.Where(entry => entry.Level == level).Select(entry => entry.Text).ToList();
-            logged.RemoveAll(entry => entry.Level == level);
+            var texts = logged.Where(entry => match(entry)).Select(entry => entry.Text).ToList();
+            logged.RemoveAll(match);
             return texts;
         }
     }

@@ -218,6 +218,6 @@ public sealed partial class Driver(DriverOptions options, Action<Line> report) :
     {
         SawException |= entry.Exception is not null;
         if (entry.Exception is { } exception) Report("exception", exception.GetType().Name, entry.Text);
-        else if (entry.Level != LogLevel.Info) Report("log", entry.Level == LogLevel.Error ? "error" : "warning", entry.Text);
+        else if (entry is { Level: not LogLevel.Info, IsTrace: false }) Report("log", entry.Level == LogLevel.Error ? "error" : "warning", entry.Text);
     }
 }

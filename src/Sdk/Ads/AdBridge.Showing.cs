@@ -52,7 +52,7 @@ public sealed partial class AdBridge
     {
         if (NativeViews is not { } views) return;
         int viewIndex = prefabID < 0 ? ID : prefabID;
-        Log.Info($"{ID}--{viewIndex}");
+        Log.TraceError($"{ID}--{viewIndex}");
 
         // A view that could be filled only in part is still shown.
         bool hasAd = views.CreateNativeAd(ID, viewIndex) || IsAdLoaded(AD_TYPE.Native, ID);

@@ -73,7 +73,7 @@ public sealed class TrackingDefault : Singleton<TrackingDefault>
     protected override void OnDestroy()
     {
         if (table is null) return;
-        Action<string> log = isQuitting ? SdkLog.Info : SdkLog.Error;
+        Action<string> log = isQuitting ? SdkLog.TraceError : SdkLog.Error;
         log("==> Adbridge is destroying. Avoid this, may it will effect your logic!");
         table.Unsubscribe([.. words.Keys, AdUnitEvent.OnPaid]);
     }

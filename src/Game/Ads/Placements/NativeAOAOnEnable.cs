@@ -35,7 +35,7 @@ public sealed class NativeAOAOnEnable : NativePopup
 
     public void Show()
     {
-        Log.Info("ShowAOANative");
+        Log.TraceError("ShowAOANative");
         After(Wait.Until(() => AdBridge.Instant.IsAdLoaded(AD_TYPE.Native, nativeID)), () =>
         {
             homeManager.RotateMainCamera(true);

@@ -69,7 +69,7 @@ public sealed class NativeCollapseOnEnable : NativePopup
     public void OnClick(AD_NETWORK network, object?[] data)
     {
         if (data is not [_, int clicked, ..] || clicked != nativeID) return;
-        Log.Info("ClickNative");
+        Log.TraceError("ClickNative");
         AdsController.Instance.LoadNativeAds(nativeID);
         AdsController.Instance.ResetNativeCollapseCount();
     }

@@ -58,7 +58,7 @@ public sealed class BotColorRunCtrl : BaseBot, ICheckGround
             return;
         }
         agent.SetDestination(ZORVICtmp.Position);
-        Log.Info($"->>{agent.PathStatus}");
+        Log.TraceError($"->>{agent.PathStatus}");
         Hurry(Transform.Position.DistanceTo(ZORVICtmp.Position));
     }
 

@@ -72,7 +72,7 @@ public sealed class ColorRunMapControl : Component, IColorCourse
 
         allSteps.Value = [.. steps.SelectMany(row => row.steps).Concat(goalSteps).Reverse()];
         WhenDestroyed(() => allSteps.Value = []);
-        Log.Info($"{AllSteps.Count}");
+        Log.TraceError($"{AllSteps.Count}");
     }
 
     /// <summary>Drawn when a level is first played, and kept for its replays.</summary>

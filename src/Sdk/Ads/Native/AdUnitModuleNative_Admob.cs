@@ -85,9 +85,9 @@ public sealed class AdUnitModuleNative_Admob : NetworkAdModule, INativeViewSourc
     {
         if (!IsLatest(ID, ad))
         {
-            // No error: the loading screen asks for some units again while their first loads may still be under way.
-            SdkLog.Info("Can not find Adloader");
-            SdkLog.Info($"===> HandleAdLoaded cant find ID _{ad.UnitId}_ from sender");
+            // Nothing wrong: the loading screen asks for some units again while their first loads may still be under way.
+            SdkLog.TraceError("Can not find Adloader");
+            SdkLog.TraceError($"===> HandleAdLoaded cant find ID _{ad.UnitId}_ from sender");
             return;
         }
         _nativeAds[ID] = (NativeAd)ad;
