@@ -9,6 +9,12 @@ public sealed class TimerSet : Kroa.Singleton<TimerSet>
     const string RemainingTimeSpinKey = "RemainingTimeSpin";
     const string TotalTimeKey = "TotalTime";
 
+    /// <summary>
+    /// A longer remote wait counts as a day. No longer one is meant, and from about six days on, a float clock that loses a tick's
+    /// length stays where it is, which would shut the mode for good.
+    /// </summary>
+    const float LongestMeteorWaitMinutes = 24 * 60;
+
     public float countdownTimeInMinutes;
     public float countdownTimeInSeconds;
 
@@ -37,7 +43,7 @@ public sealed class TimerSet : Kroa.Singleton<TimerSet>
 
     protected override void OnFirstFrame()
     {
-        remainingTimeSpin = Store.GetFloat(RemainingTimeSpinKey);
+        remainingTimeSpin = StoredWait(RemainingTimeSpinKey, countdownTimeSpinInSecond, fallback: 0);
         Store.SetFloat(TotalTimeKey, countdownTimeSpinInSecond);
         FireBaseBridge.Instant.GetValueRemoteAsync(nameof(FirebaseKeys.TimeToPlayMeteoMode), StartMeteorWait, this);
     }
@@ -55,7 +61,10 @@ public sealed class TimerSet : Kroa.Singleton<TimerSet>
         if (remainingTime <= 0) CountdownFinished();
     }
 
-    static float WholeMinutes(ZorvicConfigValue value) => (float)Math.Truncate(value.Number);
+    static float WholeMinutes(ZorvicConfigValue value) => Math.Clamp((float)Math.Truncate(value.Number), 0, LongestMeteorWaitMinutes);
+
+    /// <summary>What is left of a wait is never more than the whole of it, whatever the store holds.</summary>
+    static float StoredWait(string key, float length, float fallback) => Math.Clamp(Store.GetFloat(key, fallback), 0, length);
 
     static string MinutesAndSeconds(float seconds) => $"{(int)(seconds / 60):00}:{(int)(seconds % 60):00}";
 
@@ -63,7 +72,7 @@ public sealed class TimerSet : Kroa.Singleton<TimerSet>
     {
         countdownTimeInMinutes = WholeMinutes(length);
         countdownTimeInSeconds = countdownTimeInMinutes * 60;
-        remainingTime = Store.GetFloat(RemainingTimeKey, countdownTimeInSeconds);
+        remainingTime = StoredWait(RemainingTimeKey, countdownTimeInSeconds, countdownTimeInSeconds);
         canchooseMode = remainingTime <= 0;
         isMeteorWaitKnown = true;
     }

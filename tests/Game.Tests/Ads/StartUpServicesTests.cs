@@ -74,6 +74,28 @@ public class StartUpServicesTests : ServicesTest
         Assert.True(TimerSet.Instance.canchooseMode);
     }
 
+    [Theory]
+    [InlineData("RemainingTime", "3e38", "1", 60)]
+    [InlineData("RemainingTime", "-3e38", "1", 0)]
+    [InlineData("RemainingTime", null, "1e300", 24 * 3600)]
+    [InlineData("RemainingTime", "3e38", "1e300", 24 * 3600)]
+    [InlineData("RemainingTime", "30.0", "-5", 0)]
+    [InlineData("RemainingTimeSpin", "3e38", "1", 180)]
+    public void A_wait_is_never_longer_than_the_whole_of_it_and_always_counts_down(
+        string key, string? stored, string minutes, float longest)
+    {
+        Options = Options with { Services = new() { RemoteConfig = new Dictionary<string, string> { ["TimeToPlayMeteoMode"] = minutes } } };
+        if (stored is not null) Play($"store {key} {stored}");
+        Play("launch\nwait 1.5");
+        float before = Left();
+        Assert.InRange(before, Math.Max(0, longest - 2), longest);
+
+        Driver.Wait(10);
+        Assert.InRange(before - Left(), Math.Min(before, 9), Math.Min(before, 10.1f));
+
+        float Left() => key == "RemainingTime" ? TimerSet.Instance.remainingTime : TimerSet.Instance.remainingTimeSpin;
+    }
+
     [Fact]
     public void The_spin_countdown_grants_a_free_spin()
     {

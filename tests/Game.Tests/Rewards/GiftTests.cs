@@ -48,6 +48,22 @@ public sealed class GiftTests : RewardsTest
         Assert.Equal(-1, PlayerData.DayClaimed);
     }
 
+    [Theory]
+    [InlineData(14 / 24.0)]
+    [InlineData(3)]
+    [InlineData(36500)]
+    public void A_lock_holds_no_later_than_the_next_midnight(double days)
+    {
+        Play($"store LockAdsDay \"{Calendar.Format(Options.Now.AddDays(days))}\"");
+        Arrive();
+        Press("HomeManager.dailyBtn");
+        Assert.Empty(Offers());
+
+        Relaunch(hoursLater: 14);
+        Press("HomeManager.dailyBtn");
+        Assert.Equal(["Day 1: Claim"], Offers());
+    }
+
     static IEnumerable<string> Offers() =>
         from cell in Scenes.FindAll<E_DailyGift>()
         from button in cell.FindAllInChildren<Button>()

@@ -39,16 +39,19 @@ public sealed class MissionTests : RewardsTest
         Assert.Equal(500 + pay, Profile.coin);
     }
 
+    /// <summary>A clock set back restarts nothing at once, and the list then starts over a day later.</summary>
     [Theory]
-    [InlineData(-48, 2)]
-    [InlineData(23, 2)]
-    [InlineData(24.1, 0)]
-    public void Only_the_daily_list_starts_over_after_a_day(double hours, int progress)
+    [InlineData(-48, 0, 2)]
+    [InlineData(-48, 24.1, 0)]
+    [InlineData(23, 0, 2)]
+    [InlineData(24.1, 0, 0)]
+    public void Only_the_daily_list_starts_over_after_a_day(double hours, double thenHours, int progress)
     {
         Arrive();
         Advance(EventName.UpdateMission2, 2);
         Advance(EventName.UpdateMissionEvent1, 2);
         Relaunch(hours);
+        Relaunch(thenHours);
         Assert.Equal(progress, DailyMissionManager.Instance.ListMission[0].CurrentProgress);
         Assert.Equal(2, HalloweenMissionManager.Instance.ListMission[0].CurrentProgress);
     }

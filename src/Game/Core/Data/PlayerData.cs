@@ -20,9 +20,24 @@ public static class PlayerData
     {
         get
         {
-            if (Store.GetDate(GiftLockKey) > Calendar.Now) return false;
+            if (GiftLock > Calendar.Now) return false;
             SetGetAdDailyReward(true);
             return true;
+        }
+    }
+
+    /// <summary>
+    /// Until when the gift is locked. A claim locks it until the next midnight, so a lock that ends later was not written by this
+    /// clock: it was set back, or the store was spoilt. Such a lock is cut to the next midnight, rather than holding for years.
+    /// </summary>
+    static DateTime? GiftLock
+    {
+        get
+        {
+            var (until, nextMidnight) = (Store.GetDate(GiftLockKey), Calendar.Today.AddDays(1));
+            if (!(until > nextMidnight)) return until;
+            Store.SetDate(GiftLockKey, nextMidnight);
+            return nextMidnight;
         }
     }
 

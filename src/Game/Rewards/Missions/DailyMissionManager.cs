@@ -27,6 +27,9 @@ public sealed class DailyMissionManager() : MissionManager<DailyMissionManager>(
     {
         base.OnFirstFrame();
         lastResetTime = Store.GetDate(LastResetKey) ?? DateTime.MinValue;
+
+        // A restart later than now was not written by this clock. Counting it from now starts the list over in a day, not in years.
+        if (lastResetTime > Calendar.Now) Store.SetDate(LastResetKey, lastResetTime = Calendar.Now);
         CheckAndResetMissions();
     }
 }
