@@ -22,13 +22,13 @@ sealed class WorldRenderer(Gpu gpu, QuadPass quadPass) : IDisposable
     {
         var sky = camera.Sky ?? Sky.Current;
         bool shadows = camera.ShadowRange > 0 && !(Shader.Standard.UsesFallback && Shader.Triplanar.UsesFallback);
-        var sunView = shadows ? ShadowMap.SunView(camera, sky.ToSun, shadowMap.Size) : Matrix4x4.Identity;
+        var sunView = shadows ? shadowMap.SunView(camera, sky.ToSun) : Matrix4x4.Identity;
         list.Fill(renderers, camera, shadows ? new Frustum(sunView) : null);
         FillQuads(camera);
 
         gpu.Gl.Enable(EnableCap.DepthTest);
-        SetView(new(camera, surface, sky, list.Glow, sunView, shadowMap.Size));
-        if (list.Shadowed.Count + list.Small.Count > 0) shadowMap.Draw(list.ShadowCasters, sunView);
+        SetView(new(camera, surface, sky, list.Glow, sunView, shadowMap.TexelSize(camera), shadowMap.Size));
+        if (list.Shadowed.Count + list.Small.Count > 0) shadowMap.Draw(list.ShadowCasters, sunView, keep: camera == Camera.Main);
 
         gpu.Begin(surface, camera.Transparent ? Color.Clear : sky.Horizon);
         meshPass.Draw(list.Shadowed, surface, shadows: true);
