@@ -69,6 +69,17 @@ public sealed class RenderingTests : WindowTest
         Assert.Equal(0, Shade(-4), 0.02f);
     }
 
+    [Theory]
+    [InlineData(4, false)]
+    [InlineData(30, true)]
+    public void A_mesh_that_looks_small_is_drawn_by_its_coarse_copy(float distance, bool coarse)
+    {
+        var block = Block(Scene, new(0, 0, distance), Flat(Color.White));
+        block.Coarse = MeshBuilder.Build(m => m.Box(1, 1, 1, blue));
+
+        AssertNear(coarse ? blue : Color.White, Seen(new(0, 0, distance)));
+    }
+
     [Fact]
     public void Far_things_melt_into_the_horizon()
     {

@@ -117,9 +117,10 @@ sealed unsafe class ShadowMap : IDisposable
         foreach (var caster in casters)
         {
             ref var note = ref CollectionsMarshal.GetValueRefOrAddDefault(seen, caster, out bool known);
-            bool same = known && note.Mesh == caster.Mesh && note.TwoSided == caster.Material.TwoSided
+            var mesh = caster.Coarse ?? caster.Mesh;
+            bool same = known && note.Mesh == mesh && note.TwoSided == caster.Material.TwoSided
                 && note.Matrix == caster.Transform.Matrix;
-            if (!same) note = new(caster.Transform.Matrix, caster.Mesh, caster.Material.TwoSided, frame) { IsKept = note.IsKept };
+            if (!same) note = new(caster.Transform.Matrix, mesh, caster.Material.TwoSided, frame) { IsKept = note.IsKept };
             note.LastSeen = frame;
             if (note.IsKept && same) keptAndSame++;
             else if (!note.IsKept && frame - note.StillSince >= FramesToStill) restingOutside++;
@@ -190,7 +191,7 @@ sealed unsafe class ShadowMap : IDisposable
         {
             gpu.Switch(EnableCap.CullFace, !caster.Material.TwoSided);
             program.SetModel(caster.Transform.Matrix * toClip);
-            gpu.DrawShadowOf(caster.Mesh);
+            gpu.DrawShadowOf(caster.Coarse ?? caster.Mesh);
         }
     }
 
