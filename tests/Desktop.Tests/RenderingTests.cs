@@ -50,6 +50,37 @@ public sealed class RenderingTests : WindowTest
     }
 
     [Fact]
+    public void A_shadow_kept_while_its_caster_rested_follows_it_when_it_moves_or_goes()
+    {
+        Sky.Current = new() { ToSun = Vector3.Up };
+        Block(Scene, new(0, -3, 8), Material.Default).Transform.LocalScale = new(20, 1, 20);
+        var caster = Block(Scene, new(0, 12, 8), Material.Default);
+        caster.Transform.LocalScale = new(2);
+        float Shade(float x) => Seen(new(3, -2.5f, 8)).G - Seen(new(x, -2.5f, 8)).G;
+        Settle();
+        Assert.InRange(Shade(0), 0.2f, 0.6f);
+
+        caster.Transform.Position = new(-4, 12, 8);
+        Assert.Equal(0, Shade(0), 0.02f);
+        Assert.InRange(Shade(-4), 0.2f, 0.6f);
+
+        Settle();
+        caster.GameObject.SetActive(false);
+        Assert.Equal(0, Shade(-4), 0.02f);
+    }
+
+    [Theory]
+    [InlineData(4, false)]
+    [InlineData(30, true)]
+    public void A_mesh_that_looks_small_is_drawn_by_its_coarse_copy(float distance, bool coarse)
+    {
+        var block = Block(Scene, new(0, 0, distance), Flat(Color.White));
+        block.Coarse = MeshBuilder.Build(m => m.Box(1, 1, 1, blue));
+
+        AssertNear(coarse ? blue : Color.White, Seen(new(0, 0, distance)));
+    }
+
+    [Fact]
     public void Far_things_melt_into_the_horizon()
     {
         Block(Scene, new(0, -20, 250), Flat(blue)).Transform.LocalScale = new(30);
@@ -167,11 +198,12 @@ public sealed class RenderingTests : WindowTest
     [Fact]
     public void Shadows_do_not_crawl_as_the_camera_moves()
     {
-        const int size = 1024;
-        Vector2 Texel() => Vector3.Transform(new(1, 2, 3), ShadowMap.SunView(Camera, Sky.Current.ToSun, size)).AsVector2() * size / 2;
+        const int range = 1024;
+        int size = ShadowMap.SizeFor(range);
+        Vector2 Texel() => Vector3.Transform(new(1, 2, 3), ShadowMap.SunView(Camera, Sky.Current.ToSun, range)).AsVector2() * size / 2;
         var first = Texel();
 
-        Camera.Transform.Position = new(1.234f, 0.3f, -0.77f);
+        Camera.Transform.Position = new(12.34f, 0.3f, -7.7f);
         var shift = Texel() - first;
         Assert.True(shift.Length() > 1);
         Assert.Equal(0, Vector2.Distance(shift, Vector2.Round(shift)), 0.01f);

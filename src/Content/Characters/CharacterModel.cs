@@ -1,23 +1,29 @@
 namespace Emberhop.Content;
 
-/// <summary>A costume's meshes, and the rig that carries them.</summary>
+/// <summary>A costume's meshes, each with a copy of less detail for where it looks small, and the rig that carries them.</summary>
 sealed class CharacterModel
 {
+    /// <summary>The detail of the coarse copies, as a share of the model's.</summary>
+    const float CoarseDetail = 0.65f;
+
     static readonly Vector3 crestAt = new(0, 0.24f, 0);
     static readonly Material vinyl = new() { Gloss = 0.3f };
 
-    readonly Mesh? head, crest, eyes, mouth, body, tail, leftArm, rightArm, leftLeg, rightLeg;
+    readonly Part head, crest, eyes, mouth, body, tail, leftArm, rightArm, leftLeg, rightLeg;
     readonly Vector3 eyesAt, tailAt;
     readonly (Vector3 Position, Quaternion Facing) mouthAt;
 
     public CharacterModel(Action<Costume> dress, float detail)
     {
-        var costume = new Costume(detail);
-        dress(costume);
-        (eyesAt, tailAt, mouthAt) = (new(0, costume.EyeLine, 0), costume.TailAt, costume.Skull.At(costume.MouthAt));
-        (head, crest, eyes, mouth) = (Bake(costume.Head), Bake(costume.Crest), Bake(costume.Eyes), Bake(costume.Mouth));
-        (body, tail, rightArm, rightLeg) = (Bake(costume.Body), Bake(costume.Tail), Bake(costume.Arm), Bake(costume.Leg));
-        (leftArm, leftLeg) = (Mirror(rightArm), Mirror(rightLeg));
+        var (fine, coarse) = (new Costume(detail), new Costume(detail * CoarseDetail));
+        dress(fine);
+        dress(coarse);
+        (eyesAt, tailAt, mouthAt) = (new(0, fine.EyeLine, 0), fine.TailAt, fine.Skull.At(fine.MouthAt));
+        (head, crest, eyes, mouth) = (Bake(fine.Head, coarse.Head), Bake(fine.Crest, coarse.Crest),
+            Bake(fine.Eyes, coarse.Eyes), Bake(fine.Mouth, coarse.Mouth));
+        (body, tail) = (Bake(fine.Body, coarse.Body), Bake(fine.Tail, coarse.Tail));
+        (rightArm, rightLeg) = (Bake(fine.Arm, coarse.Arm), Bake(fine.Leg, coarse.Leg));
+        (leftArm, leftLeg) = (rightArm.Mirrored(), rightLeg.Mirrored());
     }
 
     /// <summary>Builds the rig under <paramref name="root"/>, with its joints in the order of <see cref="Pose.Joints"/>.</summary>
@@ -46,16 +52,23 @@ sealed class CharacterModel
         root.Add(new Animator(controller, [.. joints.Select(joint => joint.Transform)])).Play(controller.Default.Name);
     }
 
-    /// <summary>A joint that turns <paramref name="mesh"/> about the mesh's point <paramref name="pivot"/>.</summary>
-    static GameObject Joint(GameObject parent, string name, Vector3 at, Mesh? mesh, Vector3 pivot = default, bool shadow = true)
+    /// <summary>A joint that turns <paramref name="part"/> about the mesh's point <paramref name="pivot"/>.</summary>
+    static GameObject Joint(GameObject parent, string name, Vector3 at, Part part, Vector3 pivot = default, bool shadow = true)
     {
         GameObject joint = parent.Child(name, at);
-        if (mesh is null) return joint;
-        (pivot == default ? joint : joint.Child("Mesh", -pivot)).Add(new MeshRenderer(mesh, vinyl) { CastsShadow = shadow });
+        if (part.Fine is not { } mesh) return joint;
+        (pivot == default ? joint : joint.Child("Mesh", -pivot))
+            .Add(new MeshRenderer(mesh, vinyl) { Coarse = part.Coarse, CastsShadow = shadow });
         return joint;
     }
 
-    static Mesh? Bake(MeshBuilder part) => part.IsEmpty ? null : part.Build();
+    static Part Bake(MeshBuilder fine, MeshBuilder coarse) => fine.IsEmpty ? default : new(fine.Build(), coarse.Build());
 
-    static Mesh? Mirror(Mesh? limb) => limb is null ? null : MeshBuilder.Build(m => m.Add(limb).Scaled(-1, 1, 1));
+    /// <summary>A part's mesh and its coarse copy; both are null where the costume has none.</summary>
+    readonly record struct Part(Mesh? Fine, Mesh? Coarse)
+    {
+        public Part Mirrored() => Fine is null ? default : new(Mirror(Fine), Coarse is null ? null : Mirror(Coarse));
+
+        static Mesh Mirror(Mesh limb) => MeshBuilder.Build(m => m.Add(limb).Scaled(-1, 1, 1));
+    }
 }

@@ -2,8 +2,11 @@ using System.Runtime.InteropServices;
 
 namespace Emberhop.Desktop;
 
-/// <summary>A renderer and its place in the drawing order; <paramref name="Arrival"/> keeps ties from flickering.</summary>
-readonly record struct Queued<T>(T Renderer, float Order, int Arrival) : IComparable<Queued<T>>
+/// <summary>
+/// A renderer and its place in the drawing order; <paramref name="Arrival"/> keeps ties from flickering. A mesh that looks small
+/// is drawn <paramref name="Coarse"/>, if it can be.
+/// </summary>
+readonly record struct Queued<T>(T Renderer, float Order, int Arrival, bool Coarse = false) : IComparable<Queued<T>>
 {
     public int CompareTo(Queued<T> other) => Order == other.Order ? Arrival - other.Arrival : Order.CompareTo(other.Order);
 }
@@ -12,6 +15,9 @@ readonly record struct Queued<T>(T Renderer, float Order, int Arrival) : ICompar
 sealed class DrawList
 {
     const float SmallThing = 3, NearestBand = 14;
+
+    /// <summary>The share of the picture's height below which a mesh looks small.</summary>
+    const float SmallInPicture = 1 / 12f;
 
     /// <summary>Those met in this picture; a material's place here ranks it.</summary>
     readonly List<Material> materials = [];
@@ -38,13 +44,14 @@ sealed class DrawList
     {
         Clear();
         var (eye, view) = (camera.Transform.Position, new Frustum(camera.ViewProjection));
+        float smallPerDistance = 2 * MathF.Tan(float.DegreesToRadians(camera.FieldOfView / 2)) * SmallInPicture;
         for (int i = 0; i < renderers.Count; i++)
         {
             if (!camera.Sees.Contains(renderers[i].GameObject.Layer)) continue;
             switch (renderers[i])
             {
                 case MeshRenderer mesh:
-                    Add(mesh, i, eye, view, sunView);
+                    Add(mesh, i, eye, view, sunView, smallPerDistance);
                     break;
                 case QuadRenderer quads:
                     Quads.Add(new(quads, -eye.DistanceTo(quads.Transform.Position), i));
@@ -73,7 +80,7 @@ sealed class DrawList
         Glow = null;
     }
 
-    void Add(MeshRenderer mesh, int arrival, Vector3 eye, in Frustum view, in Frustum? sunView)
+    void Add(MeshRenderer mesh, int arrival, Vector3 eye, in Frustum view, in Frustum? sunView, float smallPerDistance)
     {
         var bounds = mesh.Mesh.Bounds.Transformed(mesh.Transform.Matrix);
         bool solid = mesh.Material.Blend == Blend.Opaque, inShadowArea = solid && sunView is { } area && area.MayShow(bounds);
@@ -87,8 +94,10 @@ sealed class DrawList
             Blended.Add(new(mesh, -distance, arrival));
             return;
         }
-        var queue = !inShadowArea || mesh.Material.Unlit ? Unshadowed : bounds.Size.Length() < SmallThing ? Small : Shadowed;
-        queue.Add(new(mesh, OrderOf(mesh.Material, distance), arrival));
+        float size = bounds.Size.Length();
+        var queue = !inShadowArea || mesh.Material.Unlit ? Unshadowed : size < SmallThing ? Small : Shadowed;
+        bool coarse = mesh.Coarse is not null && size < eye.DistanceTo(bounds.Center) * smallPerDistance;
+        queue.Add(new(mesh, OrderOf(mesh.Material, distance), arrival, coarse));
     }
 
     /// <summary>Near to far, except that neighbours with one material stay together, since a change of material is costly.</summary>

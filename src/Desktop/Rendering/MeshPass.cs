@@ -12,7 +12,7 @@ sealed class MeshPass(Gpu gpu)
     {
         Material? material = null;
         ShaderProgram program = null!;
-        foreach (var (renderer, _, _) in queue)
+        foreach (var (renderer, _, _, coarse) in queue)
         {
             if (renderer.Material != material) program = Apply(material = renderer.Material, shadows);
 
@@ -22,7 +22,7 @@ sealed class MeshPass(Gpu gpu)
             bool mirrored = scale.X * scale.Y * scale.Z < 0;
             gpu.Gl.FrontFace(mirrored == surface.TopRowFirst ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);
             program.SetModel([columns.X, columns.Y, columns.Z, new(normalScale, 0), AsVector(material.Color * renderer.Tint)]);
-            gpu.Draw(renderer.Mesh);
+            gpu.Draw(coarse ? renderer.Coarse! : renderer.Mesh);
         }
     }
 

@@ -1,15 +1,22 @@
 namespace Emberhop.Desktop;
 
-/// <summary>A sky as meshes of directions. All its colour is in the vertices, so its pixels cost next to nothing.</summary>
+/// <summary>
+/// A sky as meshes of directions. All its colour is in the vertices, so its pixels cost next to nothing. Its small shapes are
+/// gathered by the part of the sky that they are in, so that a camera only draws the parts that it faces.
+/// </summary>
 sealed class SkyShapes
 {
     /// <summary>The width of a shape's soft edge, in radians: about a pixel and a half.</summary>
     const float Feather = 0.002f;
 
+    const int Sectors = 12;
+
     readonly Sky sky;
     readonly Random random = new(7);
     readonly List<Vertex> vertices = [];
     readonly List<int> indices = [];
+    readonly (List<Vertex> Vertices, List<int> Indices)[] sectors =
+        [.. Enumerable.Range(0, Sectors).Select(_ => (new List<Vertex>(), new List<int>()))];
 
     public SkyShapes(Sky sky)
     {
@@ -17,21 +24,29 @@ sealed class SkyShapes
         AddDome();
         Dome = TakeMesh();
 
-        for (int i = 0; i < sky.Stars; i++) AddStar();
-        if (sky.Disc.A > 0) AddSunOrMoon();
-        Lights = TakeMesh();
+        List<SkyPiece> lights = [];
+        for (int i = 0; i < sky.Stars; i++) InSectorOf(AddStar);
+        lights.AddRange(TakeSectors());
+        if (sky.Disc.A > 0)
+        {
+            AddSunOrMoon();
+            lights.Add(TakePiece());
+        }
+        Lights = [.. lights];
 
-        for (int i = 0; i < sky.Clouds; i++) AddCloud(i);
-        Clouds = TakeMesh();
+        for (int i = 0; i < sky.Clouds; i++) InSectorOf(() => AddCloud(i));
+        Clouds = [.. TakeSectors()];
     }
 
     public Sky Sky => sky;
 
     public Mesh Dome { get; }
 
-    public Mesh Lights { get; }
+    /// <summary>The stars, the sun and the moon.</summary>
+    public SkyPiece[] Lights { get; }
 
-    public Mesh Clouds { get; }
+    /// <summary>They turn slowly about the vertical.</summary>
+    public SkyPiece[] Clouds { get; }
 
     /// <summary>The colour toward a direction whose y is <paramref name="height"/>. Most of the change is low, where it is seen.</summary>
     public static Color ColorAt(Sky sky, float height)
@@ -51,10 +66,11 @@ sealed class SkyShapes
         });
     }
 
-    void AddStar()
+    Vector3 AddStar()
     {
         var at = Toward(Between(0, 360), 3 + 60 * MathF.Pow(random.NextSingle(), 1.7f));
         AddDisc(at, Between(0, 0.0012f), Color.White.WithAlpha(Between(0.4f, 1) * MathF.Min(1, at.Y * 7)), sides: 6);
+        return at;
     }
 
     void AddSunOrMoon()
@@ -82,7 +98,7 @@ sealed class SkyShapes
     }
 
     /// <summary>A row of puffs on a flat base. Low clouds are far ones: smaller, and closer to the colour of the sky.</summary>
-    void AddCloud(int index)
+    Vector3 AddCloud(int index)
     {
         float nearness = index * 0.618f % 1;
         var at = Toward((index + Between(0, 0.7f)) * 360 / sky.Clouds, 1.8f + 15 * nearness * nearness);
@@ -96,13 +112,14 @@ sealed class SkyShapes
         {
             float along = i / (puffs - 1f) * 2 - 1, radius = size * (1 - 0.55f * along * along) * Between(0.7f, 1.1f);
             var center = new Vector2(along * size * puffs * 0.36f, radius * 0.45f);
-            AddRings(3, 24, (ring, angle) =>
+            AddRings(3, 16, (ring, angle) =>
             {
                 var point = center + Around(angle) * (ring == 0 ? 0 : radius + (ring - 1) * Feather);
                 point.Y = MathF.Max(point.Y, ring == 2 ? -Feather : 0);
                 return (Beside(at, point), Color.Lerp(bottom, top, point.Y / (size * 1.4f)).WithAlpha(ring == 2 ? 0 : 1));
             });
         }
+        return at;
     }
 
     void AddDisc(Vector3 at, float radius, Color color, int sides = 40) => AddRings(3, sides, (ring, angle) =>
@@ -134,6 +151,40 @@ sealed class SkyShapes
         return mesh;
     }
 
+    /// <summary>What <paramref name="add"/> makes goes with the others in the sector of the direction that it returns.</summary>
+    void InSectorOf(Func<Vector3> add)
+    {
+        var at = add();
+        var (sectorVertices, sectorIndices) = sectors[(int)((MathF.Atan2(at.X, at.Z) / MathF.Tau + 1) * Sectors) % Sectors];
+        foreach (int index in indices) sectorIndices.Add(sectorVertices.Count + index);
+        sectorVertices.AddRange(vertices);
+        vertices.Clear();
+        indices.Clear();
+    }
+
+    List<SkyPiece> TakeSectors()
+    {
+        List<SkyPiece> pieces = [];
+        foreach (var (sectorVertices, sectorIndices) in sectors)
+        {
+            if (sectorIndices.Count == 0) continue;
+            vertices.AddRange(sectorVertices);
+            indices.AddRange(sectorIndices);
+            sectorVertices.Clear();
+            sectorIndices.Clear();
+            pieces.Add(TakePiece());
+        }
+        return pieces;
+    }
+
+    /// <summary>Makes a piece of what has been added, with the narrowest cone about their average direction that holds them.</summary>
+    SkyPiece TakePiece()
+    {
+        var axis = vertices.Aggregate(Vector3.Zero, (sum, vertex) => sum + vertex.Position).Normalized;
+        float reach = vertices.Min(vertex => Vector3.Dot(vertex.Position.Normalized, axis));
+        return new(TakeMesh(), axis, reach);
+    }
+
     float Between(float min, float max) => float.Lerp(min, max, random.NextSingle());
 
     static Vector2 Around(float angle) => new(MathF.Cos(angle), MathF.Sin(angle));
@@ -142,3 +193,6 @@ sealed class SkyShapes
 
     static Vector3 Beside(Vector3 direction, Vector2 offset) => Quaternion.Facing(direction).Rotate(new(offset, 1));
 }
+
+/// <summary>Shapes of a sky that lie within an angle of <paramref name="Axis"/>, given by its cosine.</summary>
+sealed record SkyPiece(Mesh Mesh, Vector3 Axis, float CosineOfReach);

@@ -13,12 +13,12 @@ readonly struct ViewUniforms
     readonly Color sunLight, shade, horizon, aboveHorizon, underGlow;
     readonly Vector2 fogRamp, glowRamp;
 
-    public ViewUniforms(Camera camera, in Surface surface, Sky sky, UnderGlow? glow, in Matrix4x4 sunView, int shadowMapSize)
+    public ViewUniforms(Camera camera, in Surface surface, Sky sky, UnderGlow? glow, in Matrix4x4 sunView, float shadowTexel, int shadowMapSize)
     {
         viewProjection = camera.ViewProjection * surface.FromClip;
         toShadowMap = sunView * clipToTexture;
         eye = new(camera.Transform.Position, 1);
-        toSun = new(sky.ToSun.Normalized, 2.5f * camera.ShadowRange / shadowMapSize);
+        toSun = new(sky.ToSun.Normalized, 1.25f * shadowTexel);
         sunLight = sky.SunLight.WithAlpha(1f / shadowMapSize);
         (shade, horizon, aboveHorizon) = (sky.Shade, sky.Horizon, SkyShapes.ColorAt(sky, 1f / 6));
         fogRamp = Ramp(sky.FogStart, sky.FogEnd);

@@ -22,18 +22,18 @@ sealed class WorldRenderer(Gpu gpu, QuadPass quadPass) : IDisposable
     {
         var sky = camera.Sky ?? Sky.Current;
         bool shadows = camera.ShadowRange > 0 && !(Shader.Standard.UsesFallback && Shader.Triplanar.UsesFallback);
-        var sunView = shadows ? ShadowMap.SunView(camera, sky.ToSun, shadowMap.Size) : Matrix4x4.Identity;
+        var sunView = shadows ? shadowMap.SunView(camera, sky.ToSun) : Matrix4x4.Identity;
         list.Fill(renderers, camera, shadows ? new Frustum(sunView) : null);
         FillQuads(camera);
 
         gpu.Gl.Enable(EnableCap.DepthTest);
-        SetView(new(camera, surface, sky, list.Glow, sunView, shadowMap.Size));
-        if (list.Shadowed.Count + list.Small.Count > 0) shadowMap.Draw(list.ShadowCasters, sunView);
+        SetView(new(camera, surface, sky, list.Glow, sunView, shadowMap.TexelSize(camera), shadowMap.Size));
+        if (list.Shadowed.Count + list.Small.Count > 0) shadowMap.Draw(list.ShadowCasters, sunView, keep: camera == Camera.Main);
 
         gpu.Begin(surface, camera.Transparent ? Color.Clear : sky.Horizon);
         meshPass.Draw(list.Shadowed, surface, shadows: true);
         meshPass.Draw(list.Unshadowed, surface, shadows: false);
-        if (!camera.Transparent) DrawSky(sky, camera.ViewProjection * surface.FromClip);
+        if (!camera.Transparent) DrawSky(sky, camera.ViewProjection, surface);
 
         // Last, so that a software rasteriser sets them up while its other threads fill the large surfaces.
         gpu.Flush();
@@ -55,26 +55,37 @@ sealed class WorldRenderer(Gpu gpu, QuadPass quadPass) : IDisposable
         gpu.Gl.BufferData(BufferTargetARB.UniformBuffer, new ReadOnlySpan<ViewUniforms>(in view), BufferUsageARB.StreamDraw);
     }
 
-    void DrawSky(Sky sky, in Matrix4x4 toClip)
+    void DrawSky(Sky sky, in Matrix4x4 viewProjection, in Surface surface)
     {
         if (shapes?.Sky != sky) shapes = new(sky);
         var program = gpu.Use("sky");
         gpu.Gl.Disable(EnableCap.CullFace);
-        program.SetModel(toClip);
+        program.SetModel(viewProjection * surface.FromClip);
         gpu.SetBlend(Blend.Opaque);
         gpu.Gl.DepthMask(false);
         gpu.Draw(shapes.Dome);
         gpu.SetBlend(Blend.Alpha);
-        gpu.Draw(shapes.Lights);
-        program.SetModel(Matrix4x4.CreateRotationY(float.DegreesToRadians(Time.Now * CloudDegreesPerSecond)) * toClip);
-        gpu.Draw(shapes.Clouds);
+        DrawFacing(shapes.Lights, viewProjection);
+
+        var turn = Matrix4x4.CreateRotationY(float.DegreesToRadians(Time.Now * CloudDegreesPerSecond)) * viewProjection;
+        program.SetModel(turn * surface.FromClip);
+        DrawFacing(shapes.Clouds, turn);
+    }
+
+    void DrawFacing(SkyPiece[] pieces, in Matrix4x4 viewProjection)
+    {
+        var view = new Frustum(viewProjection);
+        foreach (var piece in pieces)
+        {
+            if (view.MayShowToward(piece.Axis, piece.CosineOfReach)) gpu.Draw(piece.Mesh);
+        }
     }
 
     /// <summary>Made before any mesh is drawn, so that new lettering is uploaded without waiting for them.</summary>
     void FillQuads(Camera camera)
     {
         Quads.Clear();
-        foreach (var (renderer, _, _) in list.Quads)
+        foreach (var (renderer, _, _, _) in list.Quads)
         {
             Log.Guard((renderer, Quads, camera), static job => job.renderer.Draw(job.Quads, job.camera));
         }

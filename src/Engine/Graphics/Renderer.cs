@@ -19,6 +19,9 @@ public sealed class MeshRenderer(Mesh mesh, Material? material = null) : Rendere
 {
     public Mesh Mesh { get; set; } = mesh;
 
+    /// <summary>A copy of the mesh with less detail: drawn in its place where it looks small, and always for its shadow.</summary>
+    public Mesh? Coarse { get; set; }
+
     public Material Material { get; set; } = material ?? Material.Default;
 
     public bool CastsShadow { get; set; } = true;

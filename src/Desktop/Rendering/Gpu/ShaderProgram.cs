@@ -28,9 +28,9 @@ enum ShaderFeatures
 /// <summary>One variant of a pair of files in the Shaders folder.</summary>
 sealed unsafe class ShaderProgram : IDisposable
 {
-    public const int ShadowUnit = 4;
+    public const int ShadowUnit = 4, StillShadowUnit = 5;
 
-    static readonly string[] samplersByUnit = ["mainTex", "emissiveTex", "detailTex", "normalTex", "shadowMap"];
+    static readonly string[] samplersByUnit = ["mainTex", "emissiveTex", "detailTex", "normalTex", "shadowMap", "stillShadows"];
 
     readonly GL gl;
     readonly uint handle;
