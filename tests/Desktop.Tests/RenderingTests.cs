@@ -64,9 +64,14 @@ public sealed class RenderingTests : WindowTest
         Assert.Equal(0, Shade(0), 0.02f);
         Assert.InRange(Shade(-4), 0.2f, 0.6f);
 
+        // Now it counts as moving, and its old place is mended from the still map.
+        caster.Transform.Position = new(-6.5f, 12, 8);
+        Assert.Equal(0, Shade(-4), 0.02f);
+        Assert.InRange(Shade(-6.5f), 0.2f, 0.6f);
+
         Settle();
         caster.GameObject.SetActive(false);
-        Assert.Equal(0, Shade(-4), 0.02f);
+        Assert.Equal(0, Shade(-6.5f), 0.02f);
     }
 
     [Theory]

@@ -5,8 +5,8 @@ namespace Emberhop.Desktop;
 
 /// <summary>
 /// The depth of the world as the sun sees it, in an area that follows the camera. Whatever has stood still for a while is drawn
-/// once into a depth map of its own, which every picture copies before it adds what moves, until the area moves on or one of
-/// those things changes.
+/// once into a depth map of its own, until the area moves on or one of those things changes. Each picture copies it back where
+/// the last one drew what moves, and then draws what moves.
 /// </summary>
 sealed unsafe class ShadowMap : IDisposable
 {
@@ -25,12 +25,19 @@ sealed unsafe class ShadowMap : IDisposable
     /// <summary>A caster not seen for this many pictures is forgotten.</summary>
     const int FramesRemembered = 300;
 
+    /// <summary>How far beyond a caster's bounds, in texels, its depth may have been drawn.</summary>
+    const int Margin = 2;
+
     readonly Gpu gpu;
     readonly int baseSize;
     readonly DepthTarget live, still;
     readonly uint noVertices;
     readonly Dictionary<MeshRenderer, Seen> seen = [];
     readonly List<MeshRenderer> moving = [], resting = [];
+
+    /// <summary>Where the live map may differ from the still one: where moving casters were drawn.</summary>
+    readonly List<Area> touched = [];
+    bool liveIsStill;
     Matrix4x4 stillView;
     int frame, stillCount = -1, drawnAt;
 
@@ -84,16 +91,25 @@ sealed unsafe class ShadowMap : IDisposable
         {
             moving.AddRange(casters);
             Begin(live, clear: true);
+            liveIsStill = false;
         }
         else
         {
-            if (Sort(casters, sunView))
+            bool redrawn = Sort(casters, sunView);
+            if (redrawn)
             {
                 Begin(still, clear: true);
                 DrawCasters(resting, sunView);
             }
             Begin(live, clear: false);
-            CopyStill();
+            if (redrawn || !liveIsStill) CopyStill(new(0, 0, Size, Size));
+            else
+            {
+                foreach (var area in touched) CopyStill(area);
+            }
+            liveIsStill = true;
+            touched.Clear();
+            foreach (var caster in moving) Touch(caster, sunView);
         }
         DrawCasters(moving, sunView);
         gpu.Gl.Disable(EnableCap.PolygonOffsetFill);
@@ -168,17 +184,36 @@ sealed unsafe class ShadowMap : IDisposable
         gl.FrontFace(FrontFaceDirection.CW);
     }
 
-    /// <summary>Overwrites the live map with the still one, on the rasteriser's side.</summary>
-    void CopyStill()
+    /// <summary>Overwrites an area of the live map with the still one, on the rasteriser's side.</summary>
+    void CopyStill(Area area)
     {
         var gl = gpu.Gl;
         gl.Disable(EnableCap.CullFace);
+        gl.Enable(EnableCap.ScissorTest);
+        gl.Scissor(area.Left, area.Bottom, (uint)(area.Right - area.Left), (uint)(area.Top - area.Bottom));
         gl.DepthFunc(DepthFunction.Always);
         still.Bind(ShaderProgram.StillShadowUnit);
         gpu.Use("depthcopy");
         gl.BindVertexArray(noVertices);
         gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
         gl.DepthFunc(DepthFunction.Less);
+        gl.Disable(EnableCap.ScissorTest);
+    }
+
+    /// <summary>Notes where a caster's depth will be drawn, joined with any area that it overlaps.</summary>
+    void Touch(MeshRenderer caster, in Matrix4x4 sunView)
+    {
+        var box = (caster.Coarse ?? caster.Mesh).Bounds.Transformed(caster.Transform.Matrix * sunView);
+        int Texel(float clip, int margin) => Math.Clamp((int)MathF.Floor((clip + 1) / 2 * Size) + margin, 0, Size);
+        var area = new Area(Texel(box.Min.X, -Margin), Texel(box.Min.Y, -Margin), Texel(box.Max.X, Margin + 1), Texel(box.Max.Y, Margin + 1));
+        for (int i = touched.Count - 1; i >= 0; i--)
+        {
+            if (!touched[i].Overlaps(area)) continue;
+            area = area.Including(touched[i]);
+            touched.RemoveAt(i);
+            i = touched.Count;
+        }
+        if (area.Right > area.Left && area.Top > area.Bottom) touched.Add(area);
     }
 
     void DrawCasters(List<MeshRenderer> casters, in Matrix4x4 sunView)
@@ -193,6 +228,15 @@ sealed unsafe class ShadowMap : IDisposable
             program.SetModel(caster.Transform.Matrix * toClip);
             gpu.DrawShadowOf(caster.Coarse ?? caster.Mesh);
         }
+    }
+
+    /// <summary>A rectangle of texels, from its lower left corner to just beyond its upper right.</summary>
+    readonly record struct Area(int Left, int Bottom, int Right, int Top)
+    {
+        public bool Overlaps(Area other) => Left <= other.Right && other.Left <= Right && Bottom <= other.Top && other.Bottom <= Top;
+
+        public Area Including(Area other) =>
+            new(Math.Min(Left, other.Left), Math.Min(Bottom, other.Bottom), Math.Max(Right, other.Right), Math.Max(Top, other.Top));
     }
 
     /// <summary>What a caster was at a picture, and since when.</summary>
