@@ -1,4 +1,5 @@
 using Jitter2.Collision;
+using Jitter2.DataStructures;
 using Jitter2.LinearMath;
 
 namespace Emberhop.Engine;
@@ -23,7 +24,6 @@ sealed class ColliderSpace
 
     readonly DynamicTree tree = new(static (_, _) => false);
     readonly List<ColliderProxy> stale = [];
-    readonly List<IDynamicTreeProxy> candidates = [];
     readonly DynamicTree.RayCastFilterPre admitsRay;
     QueryFilter rayFilter;
     int lastId;
@@ -78,12 +78,8 @@ sealed class ColliderSpace
     {
         Refresh();
         found.Clear();
-        tree.Query(candidates, new JBoundingBox(region.Min, region.Max));
-        foreach (ColliderProxy proxy in candidates)
-        {
-            if (proxy.Bounds.Overlaps(region) && filter.Admits(proxy.Collider)) found.Add(proxy);
-        }
-        candidates.Clear();
+        var admitted = new Admitted(region, filter, found);
+        tree.Query(ref admitted, new JBoundingBox(region.Min, region.Max));
         return found;
     }
 
@@ -97,6 +93,16 @@ sealed class ColliderSpace
     }
 
     static bool IsInTree(ColliderProxy proxy) => proxy.SetIndex >= 0;
+
+    /// <summary>Takes the tree's candidates straight into a list, in the order in which the tree finds them.</summary>
+    readonly struct Admitted(Bounds region, QueryFilter filter, List<ColliderProxy> found) : ISink<IDynamicTreeProxy>
+    {
+        public void Add(in IDynamicTreeProxy candidate)
+        {
+            var proxy = (ColliderProxy)candidate;
+            if (proxy.Bounds.Overlaps(region) && filter.Admits(proxy.Collider)) found.Add(proxy);
+        }
+    }
 
     void SortIn(ColliderProxy proxy)
     {
