@@ -63,12 +63,14 @@ sealed class CapsuleMover
         for (int pass = 0; pass < MaxSlides; pass++)
         {
             var before = capsule.Center;
+            var reach = capsule.Bounds.Expanded(Skin);
             foreach (var obstacle in obstacles)
             {
-                if (obstacle.IsDynamic || !obstacle.Bounds.Overlaps(capsule.Bounds.Expanded(Skin))) continue;
+                if (obstacle.IsDynamic || !obstacle.Bounds.Overlaps(reach)) continue;
                 var gap = Gap.Between(capsule, obstacle.Shape);
                 if (gap.Distance > Skin * 0.8f) continue;
                 if (gap.Distance > Skin - capsule.Radius || !RiseOnto(obstacle)) Shove(gap.Normal * (Skin - gap.Distance), obstacle);
+                reach = capsule.Bounds.Expanded(Skin);
             }
             if (capsule.Center == before) return pass > 0;
         }

@@ -49,7 +49,9 @@ readonly record struct Gap(float Distance, Vector3 Normal, Vector3 Point)
             return Apart(core, other) is { Distance: > CoresTouch } gap ? gap with { Distance = gap.Distance - round.Radius } : null;
         }
 
-        var onCore = NearestOnSegment(other.ToLocal(round.ToWorld(-round.Half)), other.ToLocal(round.ToWorld(round.Half)), other);
+        // A sphere's core is a single point, which is then the nearest.
+        var from = other.ToLocal(round.ToWorld(-round.Half));
+        var onCore = round.Half == Vector3.Zero ? from : NearestOnSegment(from, other.ToLocal(round.ToWorld(round.Half)), other);
         var onOther = other.Clamp(onCore);
         float distance = onCore.DistanceTo(onOther);
         if (distance < CoresTouch) return null;

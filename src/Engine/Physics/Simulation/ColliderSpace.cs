@@ -23,7 +23,7 @@ sealed class ColliderSpace
 
     readonly DynamicTree tree = new(static (_, _) => false);
     readonly List<ColliderProxy> stale = [];
-    readonly List<IDynamicTreeProxy> candidates = [];
+    int[] pending = new int[64];
     readonly DynamicTree.RayCastFilterPre admitsRay;
     QueryFilter rayFilter;
     int lastId;
@@ -72,18 +72,33 @@ sealed class ColliderSpace
     }
 
     /// <summary>
-    /// Fills <paramref name="found"/> with the colliders whose bounds reach into <paramref name="region"/>, and returns it.
+    /// Fills <paramref name="found"/> with the colliders whose bounds reach into <paramref name="region"/>, and returns it. They come
+    /// in the order in which the tree's own query would find them, but the walk keeps its stack in a plain array.
     /// </summary>
     public List<ColliderProxy> Near(Bounds region, QueryFilter filter, List<ColliderProxy> found)
     {
         Refresh();
         found.Clear();
-        tree.Query(candidates, new JBoundingBox(region.Min, region.Max));
-        foreach (ColliderProxy proxy in candidates)
+        if (tree.Root == DynamicTree.NullNode) return found;
+
+        var nodes = tree.Nodes;
+        var box = new JBoundingBox(region.Min, region.Max);
+        var reach = new TreeBox(box);
+        int count = 0;
+        pending[count++] = tree.Root;
+        while (count > 0)
         {
-            if (proxy.Bounds.Overlaps(region) && filter.Admits(proxy.Collider)) found.Add(proxy);
+            ref readonly var node = ref nodes[pending[--count]];
+            if (node.Proxy is ColliderProxy proxy)
+            {
+                bool reached = !JBoundingBox.Disjoint(proxy.WorldBoundingBox, box) && proxy.Bounds.Overlaps(region);
+                if (reached && filter.Admits(proxy.Collider)) found.Add(proxy);
+                continue;
+            }
+            if (count + 2 > pending.Length) Array.Resize(ref pending, pending.Length * 2);
+            if (!TreeBox.Disjoint(nodes[node.Left].ExpandedBox, reach)) pending[count++] = node.Left;
+            if (!TreeBox.Disjoint(nodes[node.Right].ExpandedBox, reach)) pending[count++] = node.Right;
         }
-        candidates.Clear();
         return found;
     }
 
