@@ -135,8 +135,8 @@ sealed class SweetRun(string name, Sky sky, Liquid syrup, Theme cake)
     static Mesh Boom => field ??= MeshBuilder.Build(m =>
     {
         for (int band = 0; band < 18; band++)
-            m.Cylinder(0.16f, 1, band % 2 == 0 ? 0xFFFFFFu : 0xF5334A).Turned(0, 0, 90).At(band - 8.5f, 1, 0);
-        m.Capsule(0.28f, 1.9f, 0xFFC22E).At(-8.7f, 0.6f, 0).Row(4, 5.8f, 0, 0);
+            m.Cylinder(0.12f, 1, band % 2 == 0 ? 0xFFFFFFu : 0xF5334A).Turned(0, 0, 90).At(band - 8.5f, 0.5f, 0);
+        m.Capsule(0.24f, 1.1f, 0xFFC22E).At(-8.7f, 0.35f, 0).Row(4, 5.8f, 0, 0);
     }, detail: 0.8f);
 
     /// <summary>Only its front is seen, but it closes all four sides.</summary>
