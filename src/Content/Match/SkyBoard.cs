@@ -14,7 +14,7 @@ static class SkyBoard
         var board = scene.Child("Sky board", new(x, 0, z)).With(new BoardLookAtCamera { heightAbovePlayer = height });
 
         // The board's forward axis points at the camera, and a canvas reads right when seen along its own.
-        var front = board.Child("Front");
+        var front = board.Child("Front").With(new NearShrink(nearest: 34));
         front.Transform.LocalEuler = new(0, 180, 0);
         front.Child("Balloon", new(0, 1.3f, 0.7f)).Add(new MeshRenderer(Balloon.Mesh) { CastsShadow = false });
 

@@ -16,7 +16,7 @@ public static class MapScene
         }
         else
         {
-            SkyBoard.AddTo(scene, x: 30, z: 50, height: 12);
+            SkyBoard.AddTo(scene, x: 26, z: 60, height: 15);
 
             // Nearly level, to show the way up.
             (stage.Camera._forwardOffset, stage.Camera._upOffset, stage.Camera._upRotationOffset) = (7.8f, 2, -13);

@@ -146,6 +146,24 @@ public class DrawingTests : UiTest
         Assert.True(model.At(Screen.UiScale).Texture is ModelPicture { IsPending: true } modelAgain && modelAgain != modelFirst);
     }
 
+    [Fact]
+    public void A_primer_draws_its_pictures_unseen_one_more_at_a_time_after_a_pause()
+    {
+        ModelSprite[] models = [.. Enumerable.Range(0, 3).Select(i => new ModelSprite($"model {i}", new(60, 80), new("model", _ => { })))];
+        Hud.AddWidget("Primer", Place.Center(1, 1), new PicturePrimer { Pictures = models, Delay = 1, Gap = 0.5f });
+
+        List<int> primed = [];
+        foreach (double seconds in (double[])[0.5, 0.7, 0.5, 1.3])
+        {
+            Pass(seconds);
+            var batch = Drawn();
+            Assert.All(batch.Vertices.ToArray(), vertex => Assert.Equal(0u, vertex.Color));
+            primed.Add(batch.Runs.ToArray().Count(run => run.Texture is ModelPicture));
+        }
+        Assert.Equal([0, 1, 2, 3], primed);
+        Assert.All(models, model => Assert.True(model.At(Screen.UiScale).Texture is ModelPicture { IsPending: true }));
+    }
+
     static uint TexelAt(TextureRegion picture, Vector2 fractions)
     {
         var texel = picture.UvAt(fractions) * new Vector2(picture.Texture.Width, picture.Texture.Height);

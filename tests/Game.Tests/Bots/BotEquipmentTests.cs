@@ -61,6 +61,28 @@ public class BotEquipmentTests : BotTest
     }
 
     [Fact]
+    public void A_jetpack_flight_clears_the_tower_on_its_way()
+    {
+        Block(new(9, 9, 9), 4, height: 9);
+        var tower = Block(new(4.5f, 14, 4.5f), 2.5f, height: 14).Get<BoxCollider>();
+        var bot = PlainBot(default);
+        Enter(GameMode.LAVA);
+
+        // As a bot does when it takes off: its body and its agent let go.
+        (bot.Get<NavAgent>().Enabled, bot.Get<Rigidbody>().IsKinematic) = (false, true);
+        bot.BoosterControl.UsingJet(new(9, 9 + bot.Get<NavAgent>().BaseOffset, 9));
+
+        List<Collider> found = [];
+        for (int tick = 0; bot.BoosterControl.isFlying; tick++, Tick())
+        {
+            Assert.InRange(tick, 0, 200);
+            foreach (float up in (float[])[-0.5f, 0, 0.5f])
+                Assert.DoesNotContain(tower, Physics.OverlapSphere(bot.Transform.Position + Vector3.Up * up, 0.4f, found, Layer.Ground));
+        }
+        Assert.Equal(9, Height(bot), 1);
+    }
+
+    [Fact]
     public void A_bot_without_a_model_never_moves_but_still_dies()
     {
         Checkpoint(new(10, 0, 0));

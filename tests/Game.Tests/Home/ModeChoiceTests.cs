@@ -12,8 +12,10 @@ public sealed class ModeChoiceTests : HomeTest
         OpenModes();
         Assert.False(CanChoose(GameMode.ROCK));
         Assert.StartsWith("00:5", Read<string>("CheckTimeOpen.TimeTxt"));
+        Assert.Equal(GameMode.LAVA, CardShowingEnter());
         Play("hold Right 0.1\nhold Right 0.1");
         Assert.Equal(GameMode.COLORRUN, Scenes.FindAll<ModeChoooseUI>().Single(card => card.MainBtn.IsFocused).mode);
+        Assert.Equal(GameMode.COLORRUN, CardShowingEnter());
 
         Play("until shown CheckTimeOpen.UnlockFX_GO within 60");
         Assert.True(CanChoose(GameMode.ROCK));
@@ -73,4 +75,9 @@ public sealed class ModeChoiceTests : HomeTest
         static Map EmptyMap(int id) =>
             new() { id = id, skyboxMat = new(), mapSpawnPos = default, MapCheckPoint = new("Empty", map => map.Add(new MapCheckPoint())) };
     }
+
+    /// <summary>The mode of the one card that shows Enter's mark.</summary>
+    static GameMode CardShowingEnter() =>
+        Scenes.FindAll<EnterCap>().Select(cap => (shown: Ui.IsVisible(cap.Cap), card: cap.For.GameObject.Find<ModeChoooseUI>()))
+            .Single(cap => cap.shown && cap.card is not null).card!.mode;
 }

@@ -28,9 +28,10 @@ public class ColorRunTests : PlayedTest
         string CourseOf(int level)
         {
             Play($"start COLORRUN {level}\nwait 0.1");
+            Assert.Same(DataManager.Instance.CurrentMap().skyboxMat, Sky.Current);
             var places = Course.steps.Select(row => row.steps.Select(step => step.Transform.Position.X).ToList()).ToList();
             return $"{places.Count} rows of {places.Min(row => row.Count)} to {places.Max(row => row.Count)} steps, "
-                + $"the middle straying {places.Max(row => MathF.Abs(row.Average())):0.0}";
+                + $"the middle straying {places.Max(row => MathF.Abs(row.Average())):0.0}, under a sky of {Sky.Current.Zenith}";
         }
 
         List<string> courses = [.. Enumerable.Range(1, 5).Select(CourseOf)];

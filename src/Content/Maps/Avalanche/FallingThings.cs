@@ -50,15 +50,17 @@ static class FallingThings
     {
         const int witchSkin = 15;
 
-        // Large enough to make out high over the slope; her pumpkins still leave 1.5 below her middle.
-        const float size = 2.3f, dropBelow = 1.5f;
-        var witch = parent.Child("Witch").Hidden().With(new MeshRenderer(broom.Mesh));
+        // Large enough to make out high over the slope, and hung below her flight's line, which keeps her clear of the clock at the
+        // top of the view. Her pumpkins leave from under her feet.
+        const float size = 2.1f, hang = 1.1f, dropBelow = 1.2f;
+        var witch = parent.Child("Witch").Hidden();
         witch.Transform.LocalScale = new(size);
-        Skins.Model(witchSkin).Spawn(new Vector3(0, -0.4f, 0.1f), parent: witch);
-        Fx.FireTrail.AddTo(witch, new(0, 0, -2.1f));
+        var looks = witch.Child("Looks", Vector3.Down * hang / size).With(new MeshRenderer(broom.Mesh));
+        Skins.Model(witchSkin).Spawn(new Vector3(0, -0.4f, 0.1f), parent: looks);
+        Fx.FireTrail.AddTo(looks, new(0, 0, -2.1f));
         return witch.Add(new Witch
         {
-            spawnTrs = witch.Child("Drop", Vector3.Down * dropBelow / size).Transform,
+            spawnTrs = witch.Child("Drop", Vector3.Down * (hang + dropBelow) / size).Transform,
             pumkins =
             [
                 Falling(FallType.Pumpkin, Spooks.Pumpkin, drag: 2.6f),

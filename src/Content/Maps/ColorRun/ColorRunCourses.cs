@@ -88,11 +88,19 @@ static class ColorRunCourses
     /// <summary>The course of the ColorRun level being played.</summary>
     public static SweetRun Current => All[MapData.IdOfLevel(PlayerData.CurrentColorRunLevel, All.Count) - 1];
 
-    /// <summary>The one record, with the first course's picture and sky.</summary>
+    /// <summary>
+    /// The one record, with the first course's picture. Building a course gives the record that course's sky, before the match
+    /// puts up the record's.
+    /// </summary>
     public static Map ToMap()
     {
         var map = All[0].Design.ToMap(id: 1, checkpointsPerBot: 1);
-        map.MapCheckPoint = new("ColorRun course", root => Current.Design.BuildOn(root));
+        map.MapCheckPoint = new("ColorRun course", root =>
+        {
+            var course = Current;
+            map.skyboxMat = course.Sky;
+            course.Design.BuildOn(root);
+        });
         return map;
     }
 

@@ -50,6 +50,8 @@ sealed class SweetRun(string name, Sky sky, Liquid syrup, Theme cake)
     /// <summary>How far the road's edge strays from the middle of the cakes.</summary>
     float Reach => HalfWidth + Enumerable.Range(0, Rows + 1).Max(row => MathF.Abs(Bend(row)));
 
+    public Sky Sky => sky;
+
     public MapDesign Design => field ??= new(name, sky, cake, Describe) { LavaLevel = SyrupLevel };
 
     void Describe(MapSketch map)
@@ -60,7 +62,6 @@ sealed class SweetRun(string name, Sky sky, Liquid syrup, Theme cake)
             .With(new SphereCollider { Radius = 1.5f, IsTrigger = true }).Add<PlayerCheckPoint>());
         AddGoal(map);
         AddRoadside(map);
-        map.Add(root => root.Add(new UnderSky(sky)));
         map.Add(AddCourse);
         map.Add(AddLooseSweets);
         map.Add(root => ChasingWall.AddTo(root, from: WallStart, to: GoalLine - 3, width: 2 * Reach + 2, WallSpeed));
@@ -135,8 +136,8 @@ sealed class SweetRun(string name, Sky sky, Liquid syrup, Theme cake)
     static Mesh Boom => field ??= MeshBuilder.Build(m =>
     {
         for (int band = 0; band < 18; band++)
-            m.Cylinder(0.16f, 1, band % 2 == 0 ? 0xFFFFFFu : 0xF5334A).Turned(0, 0, 90).At(band - 8.5f, 1, 0);
-        m.Capsule(0.28f, 1.9f, 0xFFC22E).At(-8.7f, 0.6f, 0).Row(4, 5.8f, 0, 0);
+            m.Cylinder(0.12f, 1, band % 2 == 0 ? 0xFFFFFFu : 0xF5334A).Turned(0, 0, 90).At(band - 8.5f, 0.5f, 0);
+        m.Capsule(0.24f, 1.1f, 0xFFC22E).At(-8.7f, 0.35f, 0).Row(4, 5.8f, 0, 0);
     }, detail: 0.8f);
 
     /// <summary>Only its front is seen, but it closes all four sides.</summary>
@@ -220,11 +221,5 @@ sealed class SweetRun(string name, Sky sky, Liquid syrup, Theme cake)
         {
             if (other.IsCharacter) Fx.Confetti.Play(other.Transform.Position, scale: other.HasTag(Tag.PLAYER) ? 2 : 1);
         }
-    }
-
-    /// <summary>A course's sky is its own, though every course is played under one map record.</summary>
-    sealed class UnderSky(Sky sky) : Component
-    {
-        protected override void OnFirstFrame() => Sky.Current = sky;
     }
 }

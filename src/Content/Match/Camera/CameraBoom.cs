@@ -28,6 +28,9 @@ sealed class CameraBoom(CameraController rig) : Component
 
     Vector3? head;
     float ending, endTurn, lift;
+
+    /// <summary>Degrees about the player: the end view goes round to the player's front when a hazard stands behind.</summary>
+    float around, aroundWanted;
     float followedHeight, lag, briskness;
     float swing, share = 1;
 
@@ -44,16 +47,18 @@ sealed class CameraBoom(CameraController rig) : Component
 
         // Never below the head, and so never in the lava.
         boom.Y = MathF.Max(0, boom.Y);
-        float wanted = SwingThatClears(pivot, boom);
+        var orbit = Quaternion.Euler(0, around, 0);
+        boom = orbit.Rotate(boom);
+        float wanted = SwingThatClears(pivot, boom, orbit);
         swing = float.Lerp(swing, wanted, Smoothing.Share(wanted > swing ? 6 : 2));
 
-        var turn = Swung(swing);
+        var turn = Swung(swing, orbit);
         boom = turn.Rotate(boom);
         pivot = OutOfGap(pivot, boom);
         float free = FreeShare(pivot, boom);
         share = MathF.Min(free, float.Lerp(share, free, Smoothing.Share(3)));
         (Transform.Position, Transform.Rotation) =
-            (pivot + boom * share, Quaternion.Euler(0, endTurn, 0) * turn * mount.Rotation);
+            (pivot + boom * share, Quaternion.Euler(0, endTurn, 0) * turn * orbit * mount.Rotation);
     }
 
     /// <summary>How far the end view turns, in degrees: a positive turn puts the player left of the middle.</summary>
@@ -83,6 +88,8 @@ sealed class CameraBoom(CameraController rig) : Component
     void Follow(Transform? player)
     {
         if (player is not null && ending > 0) (swing, share) = (0, 1);
+        if (player is null && ending == 0 && head is { } last) aroundWanted = HazardBehind(last) ? 180 : 0;
+        around = player is null ? float.Lerp(around, aroundWanted, Smoothing.Share(1.5f)) : 0;
         ending = player is null ? float.Lerp(ending, 1, Smoothing.Share(1.5f)) : 0;
         endTurn = player is null ? float.Lerp(endTurn, EndTurn(), Smoothing.Share(1.5f)) : 0;
         if (player is null)
@@ -99,17 +106,25 @@ sealed class CameraBoom(CameraController rig) : Component
         head = player.Position + Vector3.Up * HeadHeight;
     }
 
-    float SwingThatClears(Vector3 pivot, Vector3 boom)
+    float SwingThatClears(Vector3 pivot, Vector3 boom, Quaternion orbit)
     {
         float most = MathF.Min(MostSwing, SteepestPitch - rig.Transform.Euler.X);
         var (best, bestShare) = (0f, 0f);
         for (float degrees = EndSwing * ending; degrees <= most && bestShare < LeastShare; degrees += SwingStep)
         {
-            float free = FreeShare(pivot, Swung(degrees).Rotate(boom));
+            float free = FreeShare(pivot, Swung(degrees, orbit).Rotate(boom));
             if (free > bestShare) (best, bestShare) = (degrees, free);
         }
         return best;
     }
 
-    Quaternion Swung(float degrees) => Quaternion.CreateFromAxisAngle(rig.Transform.Right, float.DegreesToRadians(degrees));
+    Quaternion Swung(float degrees, Quaternion orbit) =>
+        Quaternion.CreateFromAxisAngle(orbit.Rotate(rig.Transform.Right), float.DegreesToRadians(degrees));
+
+    /// <summary>Whether what ended the match, such as a wall that has caught the player, stands where the end view would be.</summary>
+    bool HazardBehind(Vector3 pivot)
+    {
+        var back = Transform.Parent!.Position - pivot;
+        return Physics.SphereCast(pivot, Clearance, back, out _, back.Length(), Layer.Hazard, hitTriggers: true);
+    }
 }

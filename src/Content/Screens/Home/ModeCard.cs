@@ -7,8 +7,9 @@ sealed class ModeCard
 
     readonly UiRect slot;
     readonly Button card, play, unlock;
-    readonly Image emblem;
+    readonly Image picture, emblem;
     readonly Tone tone;
+    readonly EnterCap[] enterCaps;
 
     public ModeCard(UiRect row, GameMode mode, string title, string motto, Tone tone, Sprite icon)
     {
@@ -18,34 +19,39 @@ sealed class ModeCard
         card = slot.AddCardButton(title, tone, Place.Fill);
         card.GameObject.Add(new ModeChoooseUI { mode = mode });
 
-        var picture = card.Body.AddImage(ModePictures.Of(mode), window);
+        picture = card.Body.AddImage(ModePictures.Of(mode), window);
         picture.AddFrame(Palette.Cream);
-        emblem = picture.AddImage(icon, Place.Bottom(104, 104).At(0, -44));
+        emblem = picture.AddImage(icon, EmblemPlace);
         card.Body.AddHeading(title, 44, Place.BottomBand(60).Inset(24, 0).At(0, 184));
         card.Body.AddLabel(motto, 28, Place.BottomBand(44).Inset(18, 0).At(0, 140));
 
         play = card.Body.AddButton("PLAY", Tone.Green, ActionPlace).OnClick(card, card.Click);
         play.Focusable = false;
         unlock = AddAdLock(mode);
+        enterCaps = [play.WithFocusCap(card), unlock.WithFocusCap(unlock)];
     }
 
     public static Place Slot => Place.Center(336, 720);
 
+    static Place EmblemPlace => Place.Bottom(104, 104).At(0, -44);
+
     static Place ActionPlace => Place.Bottom(264, 100).At(0, 34).Pivoted(0.5f, 0.5f);
 
-    /// <summary>Lets Enter choose the card, or unlock it.</summary>
+    /// <summary>Lets Enter choose the card, or unlock it, while no other card has the focus.</summary>
     public void AsMain()
     {
         card.WithKey(Key.Enter);
-        unlock.WithKey(Key.Enter).WithKeyCap("Enter");
-        play.WithKeyCap("Enter");
+        unlock.WithKey(Key.Enter);
+        foreach (var cap in enterCaps) cap.IsMain = true;
     }
 
     public void WithLevel(int level) => card.Body.AddBadge($"Level {level}", Tone.Gold, Place.Top(170, 56).At(0, 18));
 
     public void WithCountdown()
     {
-        var cover = AddCover("Countdown");
+        // Its own copy of the picture hides the ad lock beneath, which may be waiting for the mode to open.
+        var cover = AddCover("Countdown", picture.Sprite);
+        cover.AddRect("Emblem", window).AddImage(Icons.Lock, EmblemPlace);
         var description = cover.AddHeading("Opens in", 40, Place.TopBand(56).At(0, -236));
         var time = cover.AddHeading("00:00", 84, Place.TopBand(100).At(0, -286), Palette.Gold);
         cover.AddButton("LOCKED", Tone.Grey, ActionPlace).Interactable = false;
@@ -75,9 +81,10 @@ sealed class ModeCard
         return button;
     }
 
-    GameObject AddCover(string name)
+    GameObject AddCover(string name, Sprite? picture = null)
     {
         var cover = slot.AddRect(name, Place.Fill).Blocking();
+        if (picture is not null) cover.AddImage(picture, window).AddFrame(Palette.Cream);
         cover.AddImage(Faces.Rounded, window.Inset(-4)).Tinted(Palette.Ink.WithAlpha(0.5f));
         return cover.GameObject;
     }

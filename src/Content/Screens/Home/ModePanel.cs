@@ -16,8 +16,13 @@ public static class ModePanel
         list.Content.Get<Row>().Padding = new(40, 0);
         AddCards(list.Content);
         AddAdSlot(panel);
+
+        // The cards' pictures are made while home stands idle, so that the panel opens with them.
+        canvas.AddWidget("Mode pictures", Place.Center(1, 1), new PicturePrimer { Pictures = [.. Cards.Select(ModePictures.Of)] });
         return panel.With(new ModeSelectUI { scrollMode = list, backHomeBtn = back });
     }
+
+    static GameMode[] Cards => [GameMode.LAVA, GameMode.ROCK, GameMode.COLORRUN, GameMode.DASH, GameMode.AVALANCHE];
 
     static void AddCards(UiRect row)
     {

@@ -62,11 +62,21 @@ public static class Buttons
 
         public Image Icon => button.Get<ButtonLook>().Icon ?? throw new InvalidOperationException($"{button} has no icon.");
 
-        /// <summary>Shows a key's name at the lower edge. It binds nothing: <c>WithKey</c> does.</summary>
+        /// <summary>
+        /// Shows a key's name at the lower edge. It binds nothing: <c>WithKey</c> does. Enter's mark gives way to the focus.
+        /// </summary>
         public Button WithKeyCap(string name)
         {
-            button.Body.AddKeyCap(name, Place.Bottom(0, 44).At(0, -20));
+            var cap = button.Body.AddKeyCap(name, Place.Bottom(0, 44).At(0, -20));
+            if (name == "Enter") button.GameObject.Add(new EnterCap { Cap = cap.GameObject, For = button, IsMain = true });
             return button;
+        }
+
+        /// <summary>Shows Enter's mark at the lower edge while <paramref name="pressed"/> has the focus.</summary>
+        public EnterCap WithFocusCap(Control pressed)
+        {
+            var cap = button.Body.AddKeyCap("Enter", Place.Bottom(0, 44).At(0, -20));
+            return button.GameObject.Add(new EnterCap { Cap = cap.GameObject, For = pressed });
         }
     }
 

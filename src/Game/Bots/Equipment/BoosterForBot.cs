@@ -5,6 +5,9 @@ public class BoosterForBot : Component
 {
     static readonly Vector3 hammerReach = new(1.5f, 0.1f, 1.5f);
 
+    /// <summary>How far a flight keeps the bot's feet above the scenery that it passes, but for near its ends.</summary>
+    const float FlightClearance = 0.5f, NearEnd = 1.5f, BodyRadius = 0.45f, HighestRaise = 30;
+
     /// <summary>How far the flight's control point lies above the middle of the way.</summary>
     public float flightHeight = 5;
 
@@ -69,6 +72,41 @@ public class BoosterForBot : Component
         return true;
     }
 
+    /// <summary>
+    /// The flight's control point: <see cref="flightHeight"/> above the middle of the way, or higher where the scenery on the way
+    /// would otherwise meet the bot. The way is flown ahead as <see cref="FlyUsingJetpack"/> will fly it. Its course over the ground
+    /// doesn't depend on the height of the control point, and its height depends on it in a straight line, so the least height that
+    /// clears every step is worked out at once.
+    /// </summary>
+    Vector3 ControlPointClearing(Vector3 start, Vector3 endPos)
+    {
+        var control = (start + endPos) / 2 + Vector3.Up * flightHeight;
+        float top = MathF.Max(start.Y, endPos.Y) + flightHeight + HighestRaise;
+        float middleAboveFeet = endPos.Y - (GroundUnder(endPos, top) ?? endPos.Y - 1);
+        float least = control.Y;
+
+        // The height on each step is Fixed + PerControl * the control point's height.
+        (Vector3 place, float Fixed, float PerControl) step = (start, start.Y, 0);
+        for (float t = 0; t < 1;)
+        {
+            t += Time.Step * flightSpeed;
+            float eased = EaseInOutQuad(t);
+            var (before, between, after) = ((1 - eased) * (1 - eased), 2 * (1 - eased) * eased, eased * eased);
+            step = (CalculateBezierPoint(eased, step.place, control, endPos), before * step.Fixed + after * endPos.Y,
+                before * step.PerControl + between);
+            bool nearAnEnd = MathF.Min((step.place - start).Flat.Length(), (step.place - endPos).Flat.Length()) < NearEnd;
+            if (step.PerControl <= 0.01f || GroundUnder(step.place, top) is not { } ground) continue;
+            float lowest = ground + middleAboveFeet + (nearAnEnd ? 0 : FlightClearance);
+            least = MathF.Max(least, (lowest - step.Fixed) / step.PerControl);
+        }
+        return control.WithY(MathF.Min(least, control.Y + HighestRaise));
+    }
+
+    /// <summary>The top of the scenery under a sphere as wide as a bot, from above the highest flight.</summary>
+    static float? GroundUnder(Vector3 place, float top) =>
+        Physics.SphereCast(place.WithY(top), BodyRadius, Vector3.Down, out var hit, top - place.Y + 50, Layer.Ground)
+            ? hit.Point.Y : null;
+
     static Vector3 CalculateBezierPoint(float t, Vector3 p0, Vector3 p1, Vector3 p2) =>
         (1 - t) * (1 - t) * p0 + 2 * (1 - t) * t * p1 + t * t * p2;
 
@@ -80,7 +118,7 @@ public class BoosterForBot : Component
         isFlying = true;
         _Controller.GetAnim()?.SetBool(AnimationName.Fly, true);
         Transform.Face((endPos - Transform.Position).Flat);
-        controlPoint = (Transform.Position + endPos) / 2 + Vector3.Up * flightHeight;
+        controlPoint = ControlPointClearing(Transform.Position, endPos);
         for (float t = 0; t < 1;)
         {
             t += Time.Delta * flightSpeed;
