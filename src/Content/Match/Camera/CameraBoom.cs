@@ -8,6 +8,9 @@ sealed class CameraBoom(CameraController rig) : Component
 {
     const float HeadHeight = 0.7f, Clearance = 0.3f, EscapeSpeed = 8;
 
+    /// <summary>Terrain nearer than this beyond the player would fill the end view.</summary>
+    const float WallReach = 9;
+
     /// <summary>Trailing far below a jump keeps the spot where it will land in the picture.</summary>
     const float MostLagBelow = 2, MostLagAbove = 0.6f;
     const float SwingStep = 8, MostSwing = 48, SteepestPitch = 78;
@@ -29,7 +32,10 @@ sealed class CameraBoom(CameraController rig) : Component
     Vector3? head;
     float ending, endTurn, lift;
 
-    /// <summary>Degrees about the player: the end view goes round to the player's front when a hazard stands behind.</summary>
+    /// <summary>
+    /// Degrees about the player: the end view goes round to the player's front when a hazard stands behind, or when a wall
+    /// beyond the player would fill it.
+    /// </summary>
     float around, aroundWanted;
     float followedHeight, lag, briskness;
     float swing, share = 1;
@@ -88,7 +94,7 @@ sealed class CameraBoom(CameraController rig) : Component
     void Follow(Transform? player)
     {
         if (player is not null && ending > 0) (swing, share) = (0, 1);
-        if (player is null && ending == 0 && head is { } last) aroundWanted = HazardBehind(last) ? 180 : 0;
+        if (player is null && ending == 0 && head is { } last) aroundWanted = HazardBehind(last) || WallBeyond(last) ? 180 : 0;
         around = player is null ? float.Lerp(around, aroundWanted, Smoothing.Share(1.5f)) : 0;
         ending = player is null ? float.Lerp(ending, 1, Smoothing.Share(1.5f)) : 0;
         endTurn = player is null ? float.Lerp(endTurn, EndTurn(), Smoothing.Share(1.5f)) : 0;
@@ -120,6 +126,12 @@ sealed class CameraBoom(CameraController rig) : Component
 
     Quaternion Swung(float degrees, Quaternion orbit) =>
         Quaternion.CreateFromAxisAngle(orbit.Rotate(rig.Transform.Right), float.DegreesToRadians(degrees));
+
+    bool WallBeyond(Vector3 pivot)
+    {
+        var ahead = (pivot - Transform.Parent!.Position).WithY(0).Normalized;
+        return Physics.SphereCast(pivot, Clearance, ahead, out _, WallReach, Layer.Ground);
+    }
 
     /// <summary>Whether what ended the match, such as a wall that has caught the player, stands where the end view would be.</summary>
     bool HazardBehind(Vector3 pivot)
