@@ -47,6 +47,9 @@ public sealed class HomeScreenTests : HomeTest
             visited.Add(focused);
         }
         Assert.True(visited.Count >= 8, $"The arrows reached only {visited.Count} buttons.");
+
+        Play("tap HomeManager.missionBtn\nwait 1");
+        Assert.DoesNotContain(Scenes.FindAll<EnterCap>(), cap => Ui.IsVisible(cap.Cap) && cap.For == Scenes.Find<HomeManager>()!.startBtn);
     }
 
     [Theory]
