@@ -168,7 +168,9 @@ sealed class CameraBoom(CameraController rig) : Component
     /// </summary>
     void ChooseEnd(Vector3 pivot)
     {
-        var from = Transform.Position - pivot;
+        // A camera squeezed onto the head still has a way to face.
+        var offset = Transform.Position - pivot;
+        var from = offset.LengthSquared() > 1e-4f ? offset : -Transform.Forward;
         endFrom = (Heading(from), float.RadiansToDegrees(MathF.Asin(Math.Clamp(from.Y / from.Length(), -1, 1))), from.Length());
         endLookFrom = Transform.Rotation;
         float behind = endFrom.Yaw + (HazardBehind(pivot, from) ? 180 : 0), turn = EndTurn();
