@@ -36,6 +36,9 @@ sealed class CameraBoom(CameraController rig) : Component
     /// <summary>A surface that faces up more steeply than this is ground to look at, not a wall in the way.</summary>
     const float Floor = 0.7f;
 
+    /// <summary>How near the end view's eye may come to higher ground, and how much higher than the player's feet it must be to count.</summary>
+    const float PropReach = 2.5f, HigherGround = 0.5f;
+
     /// <summary>
     /// The end views to try, as a turn about the player from where the camera was, a height in degrees and a length: from behind,
     /// close and a little above first, then higher, further out or further round.
@@ -60,6 +63,7 @@ sealed class CameraBoom(CameraController rig) : Component
     /// <summary>The boom as the match was decided and the boom of the chosen end view: its heading, height in degrees and length.</summary>
     (float Yaw, float Elevation, float Length) endFrom, endTo;
     Quaternion endLookFrom;
+    readonly List<Collider> nearby = [];
 
     /// <summary>The middle of the player, for as long as the camera follows it.</summary>
     public Vector3? Subject => rig.Followed?.Position;
@@ -163,8 +167,8 @@ sealed class CameraBoom(CameraController rig) : Component
     }
 
     /// <summary>
-    /// Picks the first end view whose boom is clear and whose picture is open; failing that, the most open one. It starts from
-    /// the player's front when what ended the match stands behind.
+    /// Picks the first end view whose boom is clear and whose picture is open, keeping away from higher ground if it can; failing
+    /// that, the most open one. It starts from the player's front when what ended the match stands behind.
     /// </summary>
     void ChooseEnd(Vector3 pivot)
     {
@@ -178,13 +182,17 @@ sealed class CameraBoom(CameraController rig) : Component
 
         (float Yaw, float Elevation, float Length) chosen = (behind, endViews[0].Elevation, endViews[0].Length);
         float mostSeen = -1;
-        foreach (var (round, elevation, length) in endViews)
+        foreach (bool wary in (bool[])[true, false])
         {
-            var boom = Boom(behind + round, elevation, length);
-            if (FreeShare(pivot, boom) < 1) continue;
-            float seen = Seen(pivot + boom, Quaternion.Euler(0, turn, 0) * Quaternion.Facing(-boom), lava);
-            if (seen > mostSeen) (chosen, mostSeen) = ((behind + round, elevation, length), seen);
-            if (seen >= OpenView) break;
+            foreach (var (round, elevation, length) in endViews)
+            {
+                var boom = Boom(behind + round, elevation, length);
+                if (FreeShare(pivot, boom) < 1 || wary && AmongProps(pivot, pivot + boom)) continue;
+                float seen = Seen(pivot + boom, Quaternion.Euler(0, turn, 0) * Quaternion.Facing(-boom), lava);
+                if (seen > mostSeen) (chosen, mostSeen) = ((behind + round, elevation, length), seen);
+                if (seen >= OpenView) break;
+            }
+            if (mostSeen >= OpenView) break;
         }
         endTo = chosen with { Yaw = endFrom.Yaw + float.Ieee754Remainder(chosen.Yaw - endFrom.Yaw, 360) };
     }
@@ -207,6 +215,20 @@ sealed class CameraBoom(CameraController rig) : Component
                 if (!walled) open++;
             }
         return (float)open / (across.Length * up.Length);
+    }
+
+    /// <summary>
+    /// Whether the eye would come near ground that stands higher than the player's feet, among the plants and props on it, which
+    /// the ray casts do not see.
+    /// </summary>
+    bool AmongProps(Vector3 pivot, Vector3 eye)
+    {
+        float feet = pivot.Y - HeadHeight;
+        foreach (var ground in Physics.OverlapSphere(eye, PropReach, nearby, Layer.Ground, hitTriggers: false))
+        {
+            if (ground.Bounds.Max.Y > feet + HigherGround) return true;
+        }
+        return false;
     }
 
     static float Heading(Vector3 boom) => float.RadiansToDegrees(MathF.Atan2(boom.X, boom.Z));
