@@ -33,6 +33,25 @@ public sealed class HomeScreenTests : HomeTest
         Assert.False(Read<bool>("HomeManager.soundOnOff"));
     }
 
+    [Fact]
+    public void Enter_s_mark_stands_on_whichever_button_the_arrows_have_focused()
+    {
+        GoHome();
+        var visited = new HashSet<Control>();
+        foreach (string key in (string[])["Right", "Up", "Up", "Down", "Down", "Right", "Right", "Right", "Up", "Up", "Up"])
+        {
+            Play($"hold {key} 0\nwait 0.2");
+            var focused = Scenes.FindAll<Control>().Single(control => control.IsFocused);
+            var marked = Scenes.FindAll<EnterCap>().Where(cap => Ui.IsVisible(cap.Cap)).Select(cap => cap.For);
+            Assert.Equal([focused], marked);
+            visited.Add(focused);
+        }
+        Assert.True(visited.Count >= 8, $"The arrows reached only {visited.Count} buttons.");
+
+        Play("tap HomeManager.missionBtn\nwait 1");
+        Assert.DoesNotContain(Scenes.FindAll<EnterCap>(), cap => Ui.IsVisible(cap.Cap) && cap.For == Scenes.Find<HomeManager>()!.startBtn);
+    }
+
     [Theory]
     [InlineData(2, 0, false)]
     [InlineData(3, 0, true)]

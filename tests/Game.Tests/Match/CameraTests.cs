@@ -65,6 +65,34 @@ public sealed class CameraTests : ArenaTest
     }
 
     [Fact]
+    public void From_the_bottom_of_a_pit_the_end_view_rises_along_a_clear_line_to_an_open_view_of_the_player()
+    {
+        Enter(terrain: map =>
+        {
+            foreach (var (at, size) in new[] { (Vector3.Right, new Vector3(2, 12, 8)), (Vector3.Forward, new Vector3(8, 12, 2)) })
+            {
+                Wall(map, at * 3, size);
+                Wall(map, at * -3, size);
+            }
+        });
+        Play("raise OnLoseGame\nwait 3");
+        Assert.True(SeesPlayer, $"The camera is at {Eye.Position}.");
+
+        var walled = new List<Vector2>();
+        for (float x = 0.1f; x < 1; x += 0.2f)
+            for (float y = 0.1f; y < 1; y += 0.2f)
+            {
+                var pixel = new Vector2(x, y) * Screen.Size;
+                var ray = Camera.Main!.ToNearPlane(pixel) - Eye.Position;
+                if (Physics.Raycast(Eye.Position, ray, out var hit, 10, Layer.Ground) && hit.Normal.Y < 0.7f) walled.Add(pixel);
+            }
+        Assert.True(walled.Count <= 5, $"Walls fill the view at {string.Join(", ", walled)}.");
+    }
+
+    static void Wall(GameObject map, Vector3 center, Vector3 size) =>
+        map.Child("Wall", center).With(new BoxCollider { Size = size }).Layer = Layer.Ground;
+
+    [Fact]
     public void The_end_view_puts_the_player_beside_the_result_panel_and_clear_of_it_when_an_MREC_moves_it_aside()
     {
         Enter();

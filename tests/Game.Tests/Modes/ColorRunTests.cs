@@ -79,19 +79,27 @@ public class ColorRunTests : PlayedTest
         Assert.Equal("Level 1", Read<string>("ColorRunGUIManager.levelText"));
     }
 
-    [Fact]
-    public void A_drifting_wafer_carries_whoever_stands_on_it()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_drifting_wafer_carries_whoever_stands_on_it(bool bot)
     {
         Play("store HasShowTut 1\nstore ColorRunLevel 4\nlaunch\nstart COLORRUN 4\nuntil event OnStartGame");
         Wall.OnEndGame();
         var wafer = Course.Transform.FindChild("Wafer")!;
-        Player.Position = wafer.Position + Vector3.Up;
+        var rider = bot ? Course.bots[0].Transform : Player;
+        var agent = rider.GameObject.Find<NavAgent>();
+
+        // Put down away from the road, a bot stands where its agent cannot reach.
+        agent?.Enabled = false;
+        rider.Position = wafer.Position + Vector3.Up;
+        agent?.Enabled = true;
         Play("wait 0.5");
-        var (rider, start) = (Player.Position - wafer.Position, wafer.Position);
+        var (onWafer, start) = (rider.Position - wafer.Position, wafer.Position);
 
         Play("wait 2");
         Assert.True(wafer.Position.DistanceTo(start) > 1, $"The wafer only went from {start} to {wafer.Position}.");
-        Assert.True((Player.Position - wafer.Position).DistanceTo(rider) < 0.05f, $"{rider} on the wafer became {Player.Position - wafer.Position}.");
+        Assert.True((rider.Position - wafer.Position).DistanceTo(onWafer) < 0.05f, $"{onWafer} on the wafer became {rider.Position - wafer.Position}.");
         Assert.DoesNotContain("OnLoseGame", Seen("event"));
     }
 

@@ -3,7 +3,7 @@ namespace Emberhop.Content;
 /// <summary>The home screen's own buttons, round the edges of the stage.</summary>
 public sealed class MainMenu
 {
-    const float Tile = 164, Pitch = 200, Margin = 44;
+    const float Tile = 164, Pitch = 200, Margin = 44, CapBeside = 84;
 
     public MainMenu(SceneItem canvas)
     {
@@ -31,6 +31,11 @@ public sealed class MainMenu
         Event = Root.AddButton("EVENT", Tone.Orange, Place.BottomRight(400, 140).At(-Margin, 44), Icons.Pumpkin);
         Play = Root.AddButton("PLAY", Tone.Green, Place.Bottom(540, 168).At(0, 96), Icons.Play).WithKey(Key.Enter).WithKeyCap("Enter")
             .Shining().Pulsing(0.025f);
+
+        // Enter's mark stands below a wide button, and beside a tile, toward the middle, clear of its caption.
+        foreach (var button in (Button[])[Shop, Event]) button.WithFocusCap(button);
+        foreach (var tile in (Button[])[Missions, Daily, Wheel]) tile.WithFocusCap(tile, Place.Right(0, 44).At(CapBeside, 0));
+        foreach (var tile in (Button[])[.. Packs, Settings]) tile.WithFocusCap(tile, Place.Left(0, 44).At(-CapBeside, 0));
 
         Root.Add(new ScaleObjects { targetObjects = [Shop.Icon.Transform, Play.Icon.Transform], duration = 0.35f, easing = Ease.OutBack });
     }

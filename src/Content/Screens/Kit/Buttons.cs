@@ -72,10 +72,10 @@ public static class Buttons
             return button;
         }
 
-        /// <summary>Shows Enter's mark at the lower edge while <paramref name="pressed"/> has the focus.</summary>
-        public EnterCap WithFocusCap(Control pressed)
+        /// <summary>Shows Enter's mark at the lower edge, or at <paramref name="place"/>, while <paramref name="pressed"/> has the focus.</summary>
+        public EnterCap WithFocusCap(Control pressed, Place? place = null)
         {
-            var cap = button.Body.AddKeyCap("Enter", Place.Bottom(0, 44).At(0, -20));
+            var cap = button.Body.AddKeyCap("Enter", place ?? Place.Bottom(0, 44).At(0, -20));
             return button.GameObject.Add(new EnterCap { Cap = cap.GameObject, For = pressed });
         }
     }

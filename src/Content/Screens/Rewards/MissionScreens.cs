@@ -41,10 +41,21 @@ static class MissionScreens
     {
         var card = list.AddCard(Tone.Cream, Place.TopBand(134).Inset(16, 0));
         var doubleClaim = card.AddAdButton("x2", Place.Right(190, 96).At(-20, 3));
-        var row = AddRow(card, tileTones[index % tileTones.Length], Place.Right(250, 96).At(-222, 3), buttonsWidth: 500);
+        // A single booster shows no number, so its name says what the picture is: the reward, not the task.
+        var mission = DailyMissionManager.Instance.Data.Mission[index];
+        string? name = mission.RewardValue == 1 ? BoosterName(mission.RewardType) : null;
+        var row = AddRow(card, tileTones[index % tileTones.Length], Place.Right(250, 96).At(-222, 3), buttonsWidth: 500, name);
         row._ClanimBtnAd = doubleClaim;
         return row;
     }
+
+    static string? BoosterName(RewardType type) => type switch
+    {
+        RewardType.JetPack => "Jetpack",
+        RewardType.SHIELD => "Shield",
+        RewardType.HAMMER => "Hammer",
+        _ => null,
+    };
 
     static E_Mission AddEventRow(UiRect side, int index)
     {
@@ -57,17 +68,19 @@ static class MissionScreens
         return row;
     }
 
-    static E_Mission AddRow(Image card, Tone tone, Place claimPlace, float buttonsWidth)
+    static E_Mission AddRow(Image card, Tone tone, Place claimPlace, float buttonsWidth, string? rewardName = null)
     {
         float side = card.Rect.Height - 24;
         var tile = card.AddCard(tone, Place.Left(side + 16, side).At(12, 3));
         tile.AddGlow(Color.White.WithAlpha(0.7f), Place.Fill);
+        var picture = tile.AddImage(Icons.Coins, rewardName is null ? Place.Fill.Inset(6, 2, 6, 12) : Place.Fill.Inset(14, 0, 14, 26));
+        if (rewardName is not null) tile.AddHeading(rewardName, 24, Place.BottomBand(36).Inset(-4, 0));
         var middle = card.AddRect("Progress", Place.MiddleBand(104).Inset(side + 50, 0, buttonsWidth, 0).At(0, 4));
         var bar = middle.AddProgressBar(Tone.Gold, Place.BottomBand(46));
         var claim = card.AddButton("Claim", Tone.Green, claimPlace, Icons.Gift).WithKey(Key.Enter);
         return card.GameObject.Add(new E_Mission
         {
-            _RewardImg = tile.AddImage(Icons.Coins, Place.Fill.Inset(6, 2, 6, 12)),
+            _RewardImg = picture,
             RewardTextAmount = tile.AddHeading("", 36, Place.BottomBand(44)),
             _MissionNametxt = middle.AddText("", 36, Place.TopBand(52), Align.Start),
             _RewardSlider = bar,
