@@ -127,6 +127,7 @@ sealed class SkyShapes
 
     /// <summary>
     /// Closed rings of corners, each joined to the next; <paramref name="corner"/> is given the ring and an angle in radians.
+    /// A ring may be a single point, as at the middle of a disc, and the triangles that it would flatten are left out.
     /// </summary>
     void AddRings(int rings, int sides, Func<int, float, (Vector3 Direction, Color Color)> corner)
     {
@@ -137,10 +138,20 @@ sealed class SkyShapes
             {
                 var (direction, color) = corner(ring, side * MathF.Tau / sides);
                 vertices.Add(new(direction, default, color.Packed));
+            }
+            for (int side = 0; ring > 0 && side < sides; side++)
+            {
                 int here = first + ring * sides + side, next = first + ring * sides + (side + 1) % sides;
-                if (ring > 0) indices.AddRange([here, next, next - sides, here, next - sides, here - sides]);
+                AddTriangle(here, next, next - sides);
+                AddTriangle(here, next - sides, here - sides);
             }
         }
+    }
+
+    void AddTriangle(int a, int b, int c)
+    {
+        Vector3 first = vertices[a].Position, second = vertices[b].Position, third = vertices[c].Position;
+        if (first != second && second != third && third != first) indices.AddRange([a, b, c]);
     }
 
     Mesh TakeMesh()
