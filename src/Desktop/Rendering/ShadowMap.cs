@@ -41,7 +41,6 @@ sealed unsafe class ShadowMap : IDisposable
     Matrix4x4 stillView;
     int frame, stillCount = -1, drawnAt;
 
-
     public ShadowMap(Gpu gpu)
     {
         this.gpu = gpu;
@@ -133,7 +132,7 @@ sealed unsafe class ShadowMap : IDisposable
         foreach (var caster in casters)
         {
             ref var note = ref CollectionsMarshal.GetValueRefOrAddDefault(seen, caster, out bool known);
-            var mesh = caster.Coarse ?? caster.Mesh;
+            var mesh = ShapeOf(caster);
             bool same = known && note.Mesh == mesh && note.TwoSided == caster.Material.TwoSided
                 && note.Matrix == caster.Transform.Matrix;
             if (!same) note = new(caster.Transform.Matrix, mesh, caster.Material.TwoSided, frame) { IsKept = note.IsKept };
@@ -203,7 +202,7 @@ sealed unsafe class ShadowMap : IDisposable
     /// <summary>Notes where a caster's depth will be drawn, joined with any area that it overlaps.</summary>
     void Touch(MeshRenderer caster, in Matrix4x4 sunView)
     {
-        var box = (caster.Coarse ?? caster.Mesh).Bounds.Transformed(caster.Transform.Matrix * sunView);
+        var box = ShapeOf(caster).Bounds.Transformed(caster.Transform.Matrix * sunView);
         int Texel(float clip, int margin) => Math.Clamp((int)MathF.Floor((clip + 1) / 2 * Size) + margin, 0, Size);
         var area = new Area(Texel(box.Min.X, -Margin), Texel(box.Min.Y, -Margin), Texel(box.Max.X, Margin + 1), Texel(box.Max.Y, Margin + 1));
         for (int i = touched.Count - 1; i >= 0; i--)
@@ -226,9 +225,12 @@ sealed unsafe class ShadowMap : IDisposable
         {
             gpu.Switch(EnableCap.CullFace, !caster.Material.TwoSided);
             program.SetModel(caster.Transform.Matrix * toClip);
-            gpu.DrawShadowOf(caster.Coarse ?? caster.Mesh);
+            gpu.DrawShadowOf(ShapeOf(caster));
         }
     }
+
+    /// <summary>A shadow is drawn from the caster's coarse copy, where it has one: the difference is too small to see.</summary>
+    static Mesh ShapeOf(MeshRenderer caster) => caster.Coarse ?? caster.Mesh;
 
     /// <summary>A rectangle of texels, from its lower left corner to just beyond its upper right.</summary>
     readonly record struct Area(int Left, int Bottom, int Right, int Top)
