@@ -27,16 +27,20 @@ sealed class FrameRenderer : IDisposable
 
     public int ResourceCount => gpu.ResourceCount;
 
-    public void DrawToWindow()
+    public Quality Quality => gpu.Quality;
+
+    /// <summary>Draws the screen on the window's own buffer, or on a <paramref name="picture"/> of the screen's size.</summary>
+    public void DrawToWindow(Surface? picture = null)
     {
         Prepare(modelTimePerFrame);
         var buffer = gpu.Quality.Multisampled ? gpu.Buffers[(Screen.Width, Screen.Height)] : null;
-        var surface = new Surface(buffer?.Framebuffer ?? 0, Screen.Width, Screen.Height, TopRowFirst: false);
+        uint shown = picture?.Framebuffer ?? 0;
+        var surface = new Surface(buffer?.Framebuffer ?? shown, Screen.Width, Screen.Height, TopRowFirst: false);
         if (hasDrawn && rehearsal.MoveNext()) world.Draw(rehearsal.Current.Camera, rehearsal.Current.Renderers, surface);
         DrawScreen(surface);
-        buffer?.ResolveInto(0);
+        buffer?.ResolveInto(shown);
         hasDrawn = true;
-        gpu.EndFrame();
+        gpu.EndFrame(waitsForRasteriser: picture is null);
     }
 
     /// <summary>An anti-aliased picture of the screen, with every model's picture in place.</summary>

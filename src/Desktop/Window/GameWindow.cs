@@ -17,6 +17,7 @@ public sealed unsafe class GameWindow : IDisposable
     readonly SDL_Window* window;
     readonly SDL_GLContextState* context;
     readonly FrameRenderer renderer;
+    readonly Presenter? presenter;
     readonly InputTranslator input = new();
     bool hasDrawn;
 
@@ -24,7 +25,9 @@ public sealed unsafe class GameWindow : IDisposable
     {
         this.window = window;
         this.context = context;
-        renderer = new(GL.GetApi(name => SDL_GL_GetProcAddress(name)));
+        var gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+        renderer = new(gl);
+        if (renderer.Quality.PresentsAside) presenter = Presenter.Start(window, context, gl);
     }
 
     /// <summary>Whether the player has asked to close the window.</summary>
@@ -71,7 +74,11 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>Makes <see cref="Draw"/> wait for the display's refresh, where the driver can.</summary>
-    public void SyncToDisplay() => SDL_GL_SetSwapInterval(1);
+    public void SyncToDisplay()
+    {
+        if (presenter is null) SDL_GL_SetSwapInterval(1);
+        else presenter.SyncToDisplay();
+    }
 
     public void SetIcon(Sprite icon)
     {
@@ -100,8 +107,16 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Draw()
     {
-        renderer.DrawToWindow();
-        SDL_GL_SwapWindow(window);
+        if (presenter is null)
+        {
+            renderer.DrawToWindow();
+            SDL_GL_SwapWindow(window);
+        }
+        else
+        {
+            renderer.DrawToWindow(presenter.NextPicture(Screen.Width, Screen.Height));
+            presenter.Show(wait: !hasDrawn);
+        }
         if (!hasDrawn) Log.Info(FirstPictureLine);
         hasDrawn = true;
     }
@@ -121,6 +136,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
+        presenter?.Dispose();
         renderer.Dispose();
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(window);

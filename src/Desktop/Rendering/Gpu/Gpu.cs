@@ -66,10 +66,12 @@ sealed class Gpu(GL gl) : IDisposable
         else gl.Disable(capability);
     }
 
-    public void EndFrame()
+    /// <param name="waitsForRasteriser">
+    /// Whether a software rasteriser is waited for. Off screen nothing else waits for it, and its frames would pile up and then stall.
+    /// </param>
+    public void EndFrame(bool waitsForRasteriser)
     {
-        // Off screen nothing else waits for a software rasteriser, and its frames would pile up and then stall.
-        if (Quality == Quality.Software) gl.Finish();
+        if (waitsForRasteriser && Quality == Quality.Software) gl.Finish();
         meshes.EndFrame();
         ShadowShapes.EndFrame();
         Textures.EndFrame();
