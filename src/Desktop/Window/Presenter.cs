@@ -7,7 +7,7 @@ namespace Emberhop.Desktop;
 /// <summary>
 /// Shows finished pictures on a thread of its own, with a second context that shares the first one's textures. A software
 /// rasteriser makes whoever swaps wait until the picture is filled in; here the app makes its next picture in the meantime.
-/// Two pictures take turns, so at most one waits to be shown while the next is made.
+/// Two pictures take turns, so at most one waits to be shown while the next is made; a third was measured to be slower.
 /// </summary>
 sealed unsafe class Presenter : IDisposable
 {
@@ -19,7 +19,9 @@ sealed unsafe class Presenter : IDisposable
     readonly SemaphoreSlim due = new(0);
     readonly Queue<(int Slot, nint Fence)> shows = [];
     readonly Thread thread;
+    readonly ManualResetEventSlim started = new();
     volatile bool syncsToDisplay;
+    bool isShowing;
     int next;
 
     Presenter(SDL_Window* window, SDL_Window* stand, SDL_GLContextState* appContext, SDL_GLContextState* context, GL gl)
@@ -46,7 +48,9 @@ sealed unsafe class Presenter : IDisposable
         {
             var presenter = new Presenter(window, stand, appContext, context, gl);
             presenter.thread.Start();
-            return presenter;
+            presenter.started.Wait();
+            if (presenter.isShowing) return presenter;
+            presenter.thread.Join();
         }
         SDL_GL_MakeCurrent(window, appContext);
         if (context is not null) SDL_GL_DestroyContext(context);
@@ -93,11 +97,16 @@ sealed unsafe class Presenter : IDisposable
         SDL_GL_DestroyContext(context);
         SDL_GL_MakeCurrent(window, appContext);
         SDL_DestroyWindow(stand);
+        foreach (var turn in free) turn.Dispose();
+        due.Dispose();
+        started.Dispose();
     }
 
     void Present()
     {
-        SDL_GL_MakeCurrent(window, context);
+        isShowing = SDL_GL_MakeCurrent(window, context);
+        started.Set();
+        if (!isShowing) return;
         uint reading = gl.GenFramebuffer();
         bool synced = false;
         while (true)
