@@ -7,6 +7,7 @@ sealed class Gpu(GL gl) : IDisposable
 {
     readonly Dictionary<(string, int), ShaderProgram> programs = [];
     readonly GpuCache<Mesh, VertexArray> meshes = new(mesh => VertexArray.Of(gl, mesh));
+    int unflushedTriangles;
 
     public GL Gl => gl;
 
@@ -34,20 +35,21 @@ sealed class Gpu(GL gl) : IDisposable
     {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, surface.Framebuffer);
         gl.Viewport(0, 0, (uint)surface.Width, (uint)surface.Height);
+        unflushedTriangles = 0;
         gl.DepthMask(true);
         gl.ClearColor(background.R, background.G, background.B, background.A);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
     }
 
-    public void Draw(Mesh mesh) => meshes[mesh].Draw();
+    public void Draw(Mesh mesh) => Draw(meshes[mesh]);
 
-    public void DrawShadowOf(Mesh mesh) => ShadowShapes[mesh].Draw();
+    public void DrawShadowOf(Mesh mesh) => Draw(ShadowShapes[mesh]);
 
-    /// <summary>
-    /// Hands what has been drawn to the rasteriser. A software one sets triangles up on the calling thread and fills them on its
-    /// own threads, but not before a flush; each flush also wakes all of them, so a picture has one along the way and no more.
-    /// </summary>
-    public void Flush() => gl.Flush();
+    public void Flush()
+    {
+        unflushedTriangles = 0;
+        gl.Flush();
+    }
 
     /// <summary>Every shader gives premultiplied colour. Only what is opaque hides what is drawn later.</summary>
     public void SetBlend(Blend blend)
@@ -83,5 +85,12 @@ sealed class Gpu(GL gl) : IDisposable
         Textures.Dispose();
         Buffers.Dispose();
         foreach (var program in programs.Values) program.Dispose();
+    }
+
+    void Draw(VertexArray triangles)
+    {
+        triangles.Draw();
+        unflushedTriangles += triangles.IndexCount / 3;
+        if (unflushedTriangles >= Quality.TrianglesPerFlush) Flush();
     }
 }

@@ -12,13 +12,19 @@ sealed record Quality(bool Multisampled, int ShadowMapSize, ShaderFeatures Shado
 
     public static Quality Software { get; } =
         new(Multisampled: false, ShadowMapSize: 1024, ShaderFeatures.Shadows, GLEnum.LinearMipmapNearest)
-        { SimpleShadows = true, PresentsAside = true };
+        { TrianglesPerFlush = 8000, SimpleShadows = true, PresentsAside = true };
 
     /// <summary>Whether pictures are shown from a thread of their own, since a swap waits until the rasteriser is done.</summary>
     public bool PresentsAside { get; private init; }
 
     /// <summary>Whether shadows are cast by meshes with less detail.</summary>
     public bool SimpleShadows { get; private init; }
+
+    /// <summary>
+    /// A software rasteriser sets triangles up on the calling thread and fills them on its own threads, but not before a flush.
+    /// Flushing along the way lets the two work side by side.
+    /// </summary>
+    public int TrianglesPerFlush { get; private init; } = int.MaxValue;
 
     /// <param name="renderer">The name that the OpenGL driver gives itself.</param>
     public static Quality For(string renderer) =>
