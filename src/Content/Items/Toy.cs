@@ -5,11 +5,15 @@ static class Toy
 {
     public const uint Ink = 0x2A1740, White = 0xFFFFFF, Gold = 0xFFC928, Red = 0xF5384A, Orange = 0xFF8A1F;
 
+    const float Detail = 1.3f, CoarseDetail = 0.6f;
+
     public static Material Plastic { get; } = new() { Gloss = 0.55f };
 
-    public static Lazy<Mesh> Mesh(Action<MeshBuilder> describe) => new(() => MeshBuilder.Build(describe, detail: 1.3f));
+    /// <summary>An item's mesh, with a copy of less detail for where it looks small; it is built on first use.</summary>
+    public static Lazy<ToyMesh> Mesh(Action<MeshBuilder> describe) =>
+        new(() => new(MeshBuilder.Build(describe, Detail), MeshBuilder.Build(describe, Detail * CoarseDetail)));
 
-    public static Template Model(string name, Lazy<Mesh> mesh) => new(name, root => root.Add(new MeshRenderer(mesh.Value, Plastic)));
+    public static Template Model(string name, Lazy<ToyMesh> mesh) => new(name, root => root.Add(mesh.Value.Renderer(Plastic)));
 
     /// <summary>Big eyes and rosy cheeks, in proportion to <paramref name="head"/>.</summary>
     public static void ToyFace(this MeshBuilder m, Ovoid head, uint iris, float height = 0)
@@ -28,4 +32,11 @@ static class Toy
             .At(0, height, 0.01f);
         face.Spot(0.036f, 0.022f, 0xFF7088).At(0, height - 0.06f, 0.02f).Glowing(0.3f);
     });
+}
+
+/// <summary>An item's mesh and its coarse copy.</summary>
+sealed record ToyMesh(Mesh Fine, Mesh Coarse)
+{
+    public MeshRenderer Renderer(Material material, bool castsShadow = true) =>
+        new(Fine, material) { Coarse = Coarse, CastsShadow = castsShadow };
 }

@@ -7,7 +7,7 @@ static class JetpackModel
 {
     static readonly Vector3 nozzle = new(0.19f, -0.33f, -0.24f);
 
-    static readonly Lazy<Mesh> pack = Toy.Mesh(m =>
+    static readonly Lazy<ToyMesh> pack = Toy.Mesh(m =>
     {
         m.Box(0.34f, 0.36f, 0.22f, 0x4A4470, round: 0.06f).At(0, 0, -0.1f);
         m.Group(rocket =>
@@ -20,16 +20,16 @@ static class JetpackModel
         }).Sides(12).At(nozzle).Mirrored();
     });
 
-    static readonly Lazy<Mesh> jets = Toy.Mesh(m =>
+    static readonly Lazy<ToyMesh> jets = Toy.Mesh(m =>
         m.Lathe([(0, -0.62f), (0.07f, -0.38f), (0.135f, -0.16f), (0.12f, -0.05f), (0.08f, 0.02f)], (0xFF5A1A, 0xFFF6A0))
             .Sides(8).At(nozzle.WithY(0)).Mirrored().Glowing());
 
     /// <summary>Builds the pack on <paramref name="root"/> and returns its flame.</summary>
     public static GameObject Build(GameObject root)
     {
-        root.Add(new MeshRenderer(pack.Value, Plastic));
+        root.Add(pack.Value.Renderer(Plastic));
         var flame = root.Child("Flame", new(0, nozzle.Y, 0));
-        flame.Child("Jets").With(new MeshRenderer(jets.Value) { CastsShadow = false })
+        flame.Child("Jets").With(jets.Value.Renderer(Material.Default, castsShadow: false))
             .Add(new Swinging(0.09f) { Stretch = new(0, 0.22f, 0) });
         var exhaust = flame.Child("Exhaust", new(0, -0.55f, nozzle.Z));
         exhaust.Transform.LocalEuler = new(180, 0, 0);

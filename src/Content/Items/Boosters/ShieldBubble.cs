@@ -12,13 +12,13 @@ sealed class ShieldBubble : Component
         Unlit = true,
         Color = Color.Hex(0x5CDFFF).WithAlpha(0.24f),
     };
-    static readonly Lazy<Mesh> ball = Toy.Mesh(m => m.Sphere(Radius, Color.White));
+    static readonly Lazy<ToyMesh> ball = Toy.Mesh(m => m.Sphere(Radius, Color.White));
 
     float age;
 
     protected override void OnWake()
     {
-        GameObject.Add(new MeshRenderer(ball.Value, film) { CastsShadow = false });
+        GameObject.Add(ball.Value.Renderer(film, castsShadow: false));
         GameObject.Add(new CueOnShow(Cue.ShieldUp));
         GameObject.Add(new ParticleSystem
         {

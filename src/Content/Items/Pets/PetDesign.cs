@@ -6,7 +6,7 @@ sealed class PetDesign(string name, Action<MeshBuilder> body, Action<MeshBuilder
 {
     const float Scale = 0.62f;
 
-    readonly Lazy<Mesh> trunk = Toy.Mesh(body), right = Toy.Mesh(limb), left = Toy.Mesh(m => m.Group(limb).Scaled(-1, 1, 1));
+    readonly Lazy<ToyMesh> trunk = Toy.Mesh(body), right = Toy.Mesh(limb), left = Toy.Mesh(m => m.Group(limb).Scaled(-1, 1, 1));
 
     public string Name => name;
 
@@ -18,7 +18,7 @@ sealed class PetDesign(string name, Action<MeshBuilder> body, Action<MeshBuilder
         var hover = root.Child("Hover")
             .With(new Swinging(1.7f) { Shift = new(0, 0.06f, 0), Degrees = new(4, 0, 0), Stretch = new(0, -0.03f, 0) });
         hover.Transform.LocalScale = new(Scale);
-        hover.Add(new MeshRenderer(trunk.Value, Toy.Plastic));
+        hover.Add(trunk.Value.Renderer(Toy.Plastic));
         AddLimb(hover, right.Value, side: 1);
         AddLimb(hover, left.Value, side: -1);
         if (Glitter is not { } glitter) return;
@@ -34,7 +34,7 @@ sealed class PetDesign(string name, Action<MeshBuilder> body, Action<MeshBuilder
         });
     }
 
-    void AddLimb(GameObject hover, Mesh mesh, int side) => hover.Child("Limb", joint.WithX(joint.X * side))
-        .With(new MeshRenderer(mesh, Toy.Plastic) { CastsShadow = false })
+    void AddLimb(GameObject hover, ToyMesh mesh, int side) => hover.Child("Limb", joint.WithX(joint.X * side))
+        .With(mesh.Renderer(Toy.Plastic, castsShadow: false))
         .Add(new Swinging(beatSeconds) { Degrees = new Vector3(0, 18, 28) * side });
 }

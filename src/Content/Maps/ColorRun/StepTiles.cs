@@ -14,11 +14,12 @@ static class StepTiles
         (0.9f, 0, StepColors.Icing, 0.2f), (0.9f, 0, StepColors.Pure, 0.12f), (0, 0.02f, StepColors.Light, 0),
     ];
 
-    static Mesh[] Meshes => field ??=
+    /// <summary>Each look, by <see cref="ShapeRun"/>. A round one has a copy with fewer corners for where it looks small.</summary>
+    static (Mesh Fine, Mesh? Coarse)[] Meshes => field ??=
     [
-        Build(Outlines.Polygon(6, Radius - 0.07f)),
-        Build(Outlines.Polygon(18, 1.47f)),
-        Build([.. Outlines.Heart(1.5f).Select(point => (point.X, point.Y * 1.08f))]),
+        (Build(Outlines.Polygon(6, Radius - 0.07f)), null),
+        (Build(Outlines.Polygon(18, 1.47f)), Build(Outlines.Polygon(12, 1.47f))),
+        (Build([.. Outlines.Heart(1.5f).Select(point => (point.X, point.Y * 1.08f))]), null),
     ];
 
     static Vector3[] Hull => field ??=
@@ -27,7 +28,7 @@ static class StepTiles
     public static Step Add(GameObject row, Vector3 at)
     {
         var tile = row.Child("Step", at);
-        StepShape[] shapes = [.. Meshes.Select((mesh, type) => new StepShape((ShapeRun)type, Show(tile, mesh).GameObject.Hidden()))];
+        StepShape[] shapes = [.. Meshes.Select((look, type) => new StepShape((ShapeRun)type, Show(tile, look).GameObject.Hidden()))];
         return tile.With(new BotCollorTarget()).Add(new Step
         {
             stepCollider = Solid(tile),
@@ -43,7 +44,8 @@ static class StepTiles
         return tile.Add(new Step { stepCollider = Solid(tile), meshs = [Show(tile, Meshes[(int)ShapeRun.HEXAGON])] });
     }
 
-    static MeshRenderer Show(GameObject tile, Mesh mesh) => tile.Child("Shape").Add(new MeshRenderer(mesh) { CastsShadow = false });
+    static MeshRenderer Show(GameObject tile, (Mesh Fine, Mesh? Coarse) look) =>
+        tile.Child("Shape").Add(new MeshRenderer(look.Fine) { Coarse = look.Coarse, CastsShadow = false });
 
     static Collider Solid(GameObject tile)
     {
