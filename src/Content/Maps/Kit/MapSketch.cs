@@ -59,11 +59,11 @@ public sealed class MapSketch(Theme theme, int seed)
 
     /// <summary>A prop that turns steadily about its own axes, such as a mill's sails.</summary>
     public void Spin(Prop prop, Vector3 at, Vector3 degreesPerSecond) =>
-        Add(root => root.Child("Spinner", at).With(new MeshRenderer(prop.Mesh)).Add(new Turning(degreesPerSecond)));
+        Add(root => root.Child("Spinner", at).With(Moving(prop)).Add(new Turning(degreesPerSecond)));
 
     /// <summary>A prop that floats to and fro by <paramref name="reach"/>, such as a cloud.</summary>
     public void Float(Prop prop, Vector3 at, Vector3 reach, float period, float scale = 1) => Add(root => root.Child("Floater", at)
-        .With(new MeshRenderer(prop.Mesh) { CastsShadow = false }).With(new Drifting(reach, period)).Transform.LocalScale = new(scale));
+        .With(Moving(prop, castsShadow: false)).With(new Drifting(reach, period)).Transform.LocalScale = new(scale));
 
     /// <summary>A spot that bots make for.</summary>
     public void Checkpoint(Vector3 at) => Add(root => root.Get<MapCheckPoint>().checkPoint.Add(root.Child("Checkpoint", at).Transform));
@@ -91,6 +91,9 @@ public sealed class MapSketch(Theme theme, int seed)
         }
         foreach (var part in parts) part(root);
     }
+
+    static MeshRenderer Moving(Prop prop, bool castsShadow = true) =>
+        new(prop.Mesh) { Coarse = prop.Coarse, CastsShadow = castsShadow };
 
     void AddSolid(Action<GameObject> part)
     {
