@@ -17,7 +17,7 @@ sealed class DrawList
     const float SmallThing = 3, NearestBand = 14;
 
     /// <summary>The share of the picture's height below which a mesh looks small.</summary>
-    const float SmallInPicture = 1 / 12f;
+    const float SmallInPicture = 1 / 8f;
 
     /// <summary>Those met in this picture; a material's place here ranks it.</summary>
     readonly List<Material> materials = [];
