@@ -5,7 +5,9 @@ static class Toy
 {
     public const uint Ink = 0x2A1740, White = 0xFFFFFF, Gold = 0xFFC928, Red = 0xF5384A, Orange = 0xFF8A1F;
 
-    const float Detail = 1.3f, CoarseDetail = 0.6f;
+    public const float Detail = 1.3f;
+
+    const float CoarseDetail = 0.6f;
 
     public static Material Plastic { get; } = new() { Gloss = 0.55f };
 

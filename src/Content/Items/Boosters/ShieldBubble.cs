@@ -12,13 +12,14 @@ sealed class ShieldBubble : Component
         Unlit = true,
         Color = Color.Hex(0x5CDFFF).WithAlpha(0.24f),
     };
-    static readonly Lazy<ToyMesh> ball = Toy.Mesh(m => m.Sphere(Radius, Color.White));
+    /// <summary>See-through, so it is never drawn coarse and needs no coarse copy.</summary>
+    static readonly Lazy<Mesh> ball = new(() => MeshBuilder.Build(m => m.Sphere(Radius, Color.White), Toy.Detail));
 
     float age;
 
     protected override void OnWake()
     {
-        GameObject.Add(ball.Value.Renderer(film, castsShadow: false));
+        GameObject.Add(new MeshRenderer(ball.Value, film) { CastsShadow = false });
         GameObject.Add(new CueOnShow(Cue.ShieldUp));
         GameObject.Add(new ParticleSystem
         {
