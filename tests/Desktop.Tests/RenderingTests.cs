@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Emberhop.Game;
 
 namespace Emberhop.Desktop.Tests;
@@ -150,6 +151,27 @@ public sealed class RenderingTests : WindowTest
         AssertTowerBefore(blue);
         AssertTowerBefore(blue);
         Assert.Equal((1, firstDraw), (builds, Chance.Value));
+    }
+
+    [Fact]
+    public void A_texture_written_a_few_rows_at_a_time_shows_each_change()
+    {
+        var picture = new Texture(4, 4).Paint(_ => blue);
+        Scene.AddCanvas("Hud", 0).AddImage(Color.White, Place.Fill).Texture = picture;
+        Color Band(int row) => PixelOf(Window.Capture(), 0.5f, (row + 0.5f) / 4);
+        void Write(int top, int count, Color color)
+        {
+            MemoryMarshal.Cast<byte, uint>(picture.Pixels.AsSpan()).Slice(top * 4, count * 4).Fill(color.Packed);
+            picture.Changed(top, count);
+        }
+        AssertNear(blue, Band(3));
+
+        Write(3, 1, Color.Red);
+        AssertNear(Color.Red, Band(3));
+        Write(0, 1, green);
+        Write(1, 1, Color.Red);
+        var shown = Enumerable.Range(0, 4).Select(Band).ToArray();
+        foreach (var (expected, actual) in new[] { green, Color.Red, blue, Color.Red }.Zip(shown)) AssertNear(expected, actual);
     }
 
     [Fact]

@@ -6,6 +6,7 @@ namespace Emberhop.Engine;
 public class Texture(int width, int height)
 {
     byte[]? pixels;
+    (int Top, int Bottom) changedRows = (0, height);
 
     public int Width => width;
 
@@ -23,7 +24,24 @@ public class Texture(int width, int height)
     /// <summary>Tells the renderer when its copy is out of date.</summary>
     public int Version { get; private set; }
 
-    public void Changed() => Version++;
+    public void Changed() => Changed(0, height);
+
+    /// <summary>Says that only <paramref name="count"/> rows from <paramref name="top"/> were written.</summary>
+    public void Changed(int top, int count)
+    {
+        Version++;
+        var (oldTop, oldBottom) = changedRows;
+        int from = Math.Clamp(top, 0, height), to = Math.Clamp(top + count, from, height);
+        changedRows = oldTop < oldBottom ? (Math.Min(from, oldTop), Math.Max(to, oldBottom)) : (from, to);
+    }
+
+    /// <summary>For the renderer: the band of rows written since it last asked, or all of them the first time.</summary>
+    public (int Top, int Bottom) TakeChangedRows()
+    {
+        var rows = changedRows;
+        changedRows = (0, 0);
+        return rows;
+    }
 
     /// <summary>Gives every pixel the colour of its UV, and returns the texture.</summary>
     public Texture Paint(Func<Vector2, Color> colorAt)

@@ -27,11 +27,22 @@ sealed class GpuTexture(GL gl, Texture source, Quality quality) : IDisposable
 
     public void Dispose() => gl.DeleteTexture(Handle);
 
+    /// <summary>Sends what has changed, which for an atlas page is a few of its rows.</summary>
     void Upload()
     {
+        var (top, bottom) = source.TakeChangedRows();
+        int stride = source.Width * 4;
+        if (version < 0)
+        {
+            gl.TexImage2D<byte>(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)source.Width, (uint)source.Height, 0,
+                PixelFormat.Rgba, PixelType.UnsignedByte, source.Pixels);
+        }
+        else if (bottom > top)
+        {
+            gl.TexSubImage2D<byte>(TextureTarget.Texture2D, 0, 0, top, (uint)source.Width, (uint)(bottom - top),
+                PixelFormat.Rgba, PixelType.UnsignedByte, source.Pixels.AsSpan(top * stride, (bottom - top) * stride));
+        }
         version = source.Version;
-        gl.TexImage2D<byte>(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)source.Width, (uint)source.Height, 0,
-            PixelFormat.Rgba, PixelType.UnsignedByte, source.Pixels);
 
         bool mipmapped = source.Repeats || source.Mipmapped;
         Set(GLEnum.TextureWrapS, source.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);

@@ -6,7 +6,8 @@ namespace Emberhop.Engine;
 /// <summary>Keeps rasterised sprites and glyphs on shared pages, so that a screen is drawn in few runs.</summary>
 sealed class Atlas
 {
-    const int PageSize = 1024;
+    /// <summary>Large enough for the glyphs and sprites of a match, so that its labels and screens need not switch pages.</summary>
+    const int PageSize = 2048;
     const int LargestShared = 600;
     const long BudgetInPixels = 12 << 20;
 
@@ -44,7 +45,7 @@ sealed class Atlas
             paint(surface.Canvas);
         }
         RepeatEdges(pixels, texture.Width, width, height);
-        texture.Changed();
+        texture.Changed(y, height + 2);
 
         var size = new Vector2(texture.Width, texture.Height);
         return pictures[(source, variant)] = new(
