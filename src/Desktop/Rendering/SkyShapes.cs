@@ -66,10 +66,16 @@ sealed class SkyShapes
         });
     }
 
+    /// <summary>
+    /// A star is a few pixels across, so it is a fan that fades from its middle, as bright in all as a disc with a soft edge and
+    /// in a third of the triangles.
+    /// </summary>
     Vector3 AddStar()
     {
         var at = Toward(Between(0, 360), 3 + 60 * MathF.Pow(random.NextSingle(), 1.7f));
-        AddDisc(at, Between(0, 0.0012f), Color.White.WithAlpha(Between(0.4f, 1) * MathF.Min(1, at.Y * 7)), sides: 6);
+        float radius = Between(0, 0.0012f), reach = MathF.Sqrt(3 * radius * (radius + Feather) + Feather * Feather);
+        var color = Color.White.WithAlpha(Between(0.4f, 1) * MathF.Min(1, at.Y * 7));
+        AddRings(2, 6, (ring, angle) => (Beside(at, Around(angle) * reach * ring), ring == 0 ? color : color.WithAlpha(0)));
         return at;
     }
 
@@ -122,7 +128,7 @@ sealed class SkyShapes
         return at;
     }
 
-    void AddDisc(Vector3 at, float radius, Color color, int sides = 40) => AddRings(3, sides, (ring, angle) =>
+    void AddDisc(Vector3 at, float radius, Color color) => AddRings(3, 40, (ring, angle) =>
         (Beside(at, Around(angle) * (ring == 0 ? 0 : radius + (ring - 1) * Feather)), ring == 2 ? color.WithAlpha(0) : color));
 
     /// <summary>
