@@ -5,7 +5,7 @@ cd "$(dirname "$0")"
 
 install_missing_packages() {
   command -v dpkg-query >/dev/null || return 0
-  local wanted=(xvfb xauth xdotool libgl1 libegl1 libgl1-mesa-dri libglx-mesa0 libegl-mesa0 libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3 libxss1)
+  local wanted=(xvfb xauth xdotool imagemagick libgl1 libegl1 libgl1-mesa-dri libglx-mesa0 libegl-mesa0 libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3 libxss1)
   local missing=() package as_root=()
   for package in "${wanted[@]}"; do
     [[ $(dpkg-query -W -f='${Status}' "$package" 2>/dev/null) == *"ok installed" ]] || missing+=("$package")
