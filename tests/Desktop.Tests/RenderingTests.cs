@@ -122,6 +122,28 @@ public sealed class RenderingTests : WindowTest
     }
 
     [Fact]
+    public void A_screen_of_many_quads_draws_each_in_its_place()
+    {
+        // 160 quads are several times what goes to the driver in one piece.
+        const int columns = 16, rows = 10;
+        var hud = Scene.AddCanvas("Hud", 0);
+        Color ColorOf(int x, int y) => new(x / (columns - 1f), y / (rows - 1f), (x + y) % 2);
+        for (int y = 0; y < rows; y++)
+        {
+            for (int x = 0; x < columns; x++)
+            {
+                hud.AddImage(ColorOf(x, y), Place.Between((float)x / columns, (float)y / rows, (x + 1f) / columns, (y + 1f) / rows));
+            }
+        }
+
+        var shot = Window.Capture();
+        for (int y = 0; y < rows; y++)
+        {
+            for (int x = 0; x < columns; x++) AssertNear(ColorOf(x, y), PixelOf(shot, (x + 0.5f) / columns, 1 - (y + 0.5f) / rows));
+        }
+    }
+
+    [Fact]
     public void A_camera_draws_its_layer_into_a_texture_over_a_clear_background()
     {
         tower.Spawn(new Vector3(0, 0, 3));
