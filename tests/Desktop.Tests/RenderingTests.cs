@@ -124,7 +124,6 @@ public sealed class RenderingTests : WindowTest
     [Fact]
     public void A_screen_of_many_quads_draws_each_in_its_place()
     {
-        // 160 quads are several times what goes to the driver in one piece.
         const int columns = 16, rows = 10;
         var hud = Scene.AddCanvas("Hud", 0);
         Color ColorOf(int x, int y) => new(x / (columns - 1f), y / (rows - 1f), (x + y) % 2);

@@ -177,15 +177,6 @@ public sealed unsafe class GameWindow : IDisposable
 
         // Left to choose, SDL may settle for a driver that shows nothing. The environment's choice holds over this one.
         if (OperatingSystem.IsLinux()) SDL_SetHint(SDL_HINT_VIDEO_DRIVER, headless ? "x11,offscreen" : "x11,wayland");
-
-        // Mesa then does its own work on a thread of its own, while this one gets on with the frame. A software rasteriser sets
-        // every triangle up on the thread that draws, so there this shortens the heaviest frames. It must be set before the driver
-        // loads, and Mesa notes it on the console at every start unless told to be silent. Settings in the environment hold.
-        if (OperatingSystem.IsLinux())
-        {
-            SDL_setenv_unsafe("mesa_glthread", "true", 0);
-            SDL_setenv_unsafe("MESA_DEBUG", "silent", 0);
-        }
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO)) throw Needs("a display to open its window on");
     }
 

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Emberhop.Desktop;
@@ -14,9 +13,6 @@ readonly record struct VertexPart(int Floats)
 /// <summary>Vertices and triangles on the graphics card. The parts of a vertex take the shader's locations in order.</summary>
 sealed unsafe class VertexArray : IDisposable
 {
-    /// <summary>The most that one call hands over without waiting for a driver's own thread.</summary>
-    const int QueuedBytes = 4096;
-
     readonly GL gl;
     readonly uint array, vertexBuffer, indexBuffer;
 
@@ -58,25 +54,10 @@ sealed unsafe class VertexArray : IDisposable
         return copy;
     }
 
-    /// <remarks>
-    /// Where the driver works on a thread of its own, a call that hands it much data at once waits until it has done all that
-    /// it was given before. So data that changes every frame goes in pieces small enough to be queued.
-    /// </remarks>
     public void SetVertices<T>(ReadOnlySpan<T> vertices, BufferUsageARB usage) where T : unmanaged
     {
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
-        var bytes = MemoryMarshal.AsBytes(vertices);
-        if (usage != BufferUsageARB.StreamDraw || bytes.Length <= QueuedBytes)
-        {
-            gl.BufferData(BufferTargetARB.ArrayBuffer, bytes, usage);
-            return;
-        }
-        gl.BufferData(BufferTargetARB.ArrayBuffer, (nuint)bytes.Length, null, usage);
-        for (int start = 0; start < bytes.Length; start += QueuedBytes)
-        {
-            var piece = bytes[start..Math.Min(bytes.Length, start + QueuedBytes)];
-            gl.BufferSubData(BufferTargetARB.ArrayBuffer, start, piece);
-        }
+        gl.BufferData(BufferTargetARB.ArrayBuffer, vertices, usage);
     }
 
     public void SetIndices(ReadOnlySpan<int> indices)
