@@ -114,6 +114,26 @@ public sealed class ExecutableTests : IDisposable
         }
     }
 
+    /// <summary>Pictures go to the window through a buffer whose rows are padded, and are turned upright on the way.</summary>
+    [Fact]
+    public void A_window_of_odd_width_shows_the_home_screen_upright_and_in_its_own_colours()
+    {
+        using var display = new VirtualDisplay();
+        using var game = new RunningGame(
+            ["--data-dir", folder.Path, "--size", "643x361"], ("SDL_VIDEO_DRIVER", null), ("DISPLAY", display.Name));
+
+        // The sky above the title, Ember's orange in the middle, and the green play button below.
+        game.WaitUntil(() => Looks(200, 0, 240, 12, color => color.Blue > color.Red + 40)
+            && Looks(290, 140, 60, 100, color => color.Red > color.Blue + 60)
+            && Looks(380, 290, 25, 20, color => color.Green > color.Red + 60 && color.Green > color.Blue + 60));
+
+        game.Signal("TERM");
+        Assert.Equal(0, game.WaitForExit().Status);
+
+        bool Looks(int x, int y, int width, int height, Func<(int Red, int Green, int Blue), bool> test) =>
+            display.MeanColor("Emberhop", x, y, width, height) is { } color && test(color);
+    }
+
     public void Dispose() => folder.Dispose();
 
     static void AssertRefuses(RunningGame game, int status, string saying)

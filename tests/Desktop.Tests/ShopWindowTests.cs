@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Text.Json;
 
 namespace Emberhop.Desktop.Tests;
@@ -60,17 +59,7 @@ public sealed class ShopWindowTests : IDisposable
         display.Xdotool($"search --name Emberhop mousemove --window %1 {x} {y} click 1 sleep {settle}");
 
     /// <summary>The mean red and blue of the middle of the home screen, where the worn skin stands: Ember is orange, the cat lilac.</summary>
-    (int Red, int Blue)? Podium()
-    {
-        string window = display.Xdotool("search --onlyvisible --name Emberhop").Split('\n')[0];
-        string script = $"import -window {window} png:- | convert png:- -crop 60x100+290+140 +repage -scale 1x1! "
-            + "-format '%[fx:int(255*r)] %[fx:int(255*b)]' info:";
-        var start = new ProcessStartInfo("sh", ["-c", script]) { RedirectStandardOutput = true, Environment = { ["DISPLAY"] = display.Name } };
-        using var shell = Process.Start(start)!;
-        string[] mean = shell.StandardOutput.ReadToEnd().Split(' ');
-        shell.WaitForExit();
-        return mean is [var red, var blue] && int.TryParse(red, out int r) && int.TryParse(blue, out int b) ? (r, b) : null;
-    }
+    (int Red, int Blue)? Podium() => display.MeanColor("Emberhop", 290, 140, 60, 100) is var (red, _, blue) ? (red, blue) : null;
 
     Profile? Profile()
     {

@@ -27,6 +27,22 @@ sealed partial class VirtualDisplay : IDisposable
         return tool.StandardOutput.ReadToEnd();
     }
 
+    /// <summary>
+    /// The mean red, green and blue, from 0 to 255, of a rectangle of what the visible window of that name shows; null while
+    /// there is no such window.
+    /// </summary>
+    public (int Red, int Green, int Blue)? MeanColor(string windowName, int x, int y, int width, int height)
+    {
+        string window = Xdotool($"search --onlyvisible --name {windowName}").Split('\n')[0];
+        string script = $"import -window {window} png:- | convert png:- -crop {width}x{height}+{x}+{y} +repage -scale 1x1! "
+            + "-format '%[fx:int(255*r)] %[fx:int(255*g)] %[fx:int(255*b)]' info:";
+        var start = new ProcessStartInfo("sh", ["-c", script]) { RedirectStandardOutput = true, Environment = { ["DISPLAY"] = Name } };
+        using var shell = Process.Start(start)!;
+        int[] mean = [.. shell.StandardOutput.ReadToEnd().Split(' ').Select(part => int.TryParse(part, out int value) ? value : -1)];
+        shell.WaitForExit();
+        return mean is [>= 0 and var red, >= 0 and var green, >= 0 and var blue] ? (red, green, blue) : null;
+    }
+
     /// <summary>Asks the visible window of that name to close, as a window manager does when its close button is pressed.</summary>
     public unsafe void Close(string windowName)
     {

@@ -27,7 +27,7 @@ public sealed unsafe class GameWindow : IDisposable
         this.context = context;
         var gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
         renderer = new(gl);
-        if (renderer.Quality.PresentsAside) presenter = Presenter.Start(window, context, gl);
+        if (renderer.Quality.PresentsAside) presenter = Presenter.Start(window, gl);
     }
 
     /// <summary>Whether the player has asked to close the window.</summary>
@@ -73,11 +73,10 @@ public sealed unsafe class GameWindow : IDisposable
         return new(window, context);
     }
 
-    /// <summary>Makes <see cref="Draw"/> wait for the display's refresh, where the driver can.</summary>
+    /// <summary>Makes <see cref="Draw"/> wait for the display's refresh, where the driver can: pictures shown aside don't.</summary>
     public void SyncToDisplay()
     {
         if (presenter is null) SDL_GL_SetSwapInterval(1);
-        else presenter.SyncToDisplay();
     }
 
     public void SetIcon(Sprite icon)

@@ -5,70 +5,70 @@ using static SDL.SDL3;
 namespace Emberhop.Desktop;
 
 /// <summary>
-/// Shows finished pictures on a thread of its own, with a second context that shares the first one's textures. A software
-/// rasteriser makes whoever swaps wait until the picture is filled in; here the app makes its next picture in the meantime.
-/// Two pictures take turns, so at most one waits to be shown while the next is made; a third was measured to be slower.
+/// Shows the pictures of a software rasteriser, which makes whoever swaps wait until a picture is filled in. Each picture is
+/// drawn on a framebuffer of its own, and the rasteriser copies it into a buffer that stays mapped. Once that copy is done, a
+/// thread of the presenter's own puts the pixels on the window's surface, while the app makes its next picture.
+/// That thread has no context: the rasteriser is not safe against two contexts that draw at once, and crashed with one.
+/// Two pictures take turns, so at most one waits to be shown while the next is made.
 /// </summary>
 sealed unsafe class Presenter : IDisposable
 {
-    readonly SDL_Window* window, stand;
-    readonly SDL_GLContextState* appContext, context;
+    const int BytesPerPixel = 4;
+
+    readonly SDL_Window* window;
     readonly GL gl;
+    readonly ShaderProgram copier;
     readonly Picture?[] pictures = new Picture?[2];
     readonly SemaphoreSlim[] free = [new(1), new(1)];
     readonly SemaphoreSlim due = new(0);
-    readonly Queue<(int Slot, nint Fence)> shows = [];
+    readonly Queue<Picture> shows = [];
     readonly Thread thread;
-    readonly ManualResetEventSlim started = new();
-    volatile bool syncsToDisplay;
-    bool isShowing;
     int next;
 
-    Presenter(SDL_Window* window, SDL_Window* stand, SDL_GLContextState* appContext, SDL_GLContextState* context, GL gl)
+    Presenter(SDL_Window* window, GL gl, ShaderProgram copier)
     {
         this.window = window;
-        this.stand = stand;
-        this.appContext = appContext;
-        this.context = context;
         this.gl = gl;
+        this.copier = copier;
         thread = new(Present) { Name = "Presenter", IsBackground = true };
     }
 
-    /// <summary>
-    /// Starts showing pictures aside. The app's context then stands on a hidden window of its own, since some platforms allow a
-    /// window's surface to be current on one thread only. Returns null, with the app's context as it was, where that fails.
-    /// </summary>
-    public static Presenter? Start(SDL_Window* window, SDL_GLContextState* appContext, GL gl)
+    /// <summary>Starts showing pictures aside. Returns null where the window has no surface or the driver can't copy into one.</summary>
+    public static Presenter? Start(SDL_Window* window, GL gl)
     {
-        var stand = SDL_CreateWindow("", 1, 1, SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_SHARE_WITH_CURRENT_CONTEXT, 1);
-        var context = stand is null ? null : SDL_GL_CreateContext(window);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_SHARE_WITH_CURRENT_CONTEXT, 0);
-        if (context is not null && SDL_GL_MakeCurrent(stand, appContext))
+        ShaderProgram copier;
+        try
         {
-            var presenter = new Presenter(window, stand, appContext, context, gl);
-            presenter.thread.Start();
-            presenter.started.Wait();
-            if (presenter.isShowing) return presenter;
-            presenter.thread.Join();
+            copier = new(gl, "present", ShaderFeatures.None, version: 430);
         }
-        SDL_GL_MakeCurrent(window, appContext);
-        if (context is not null) SDL_GL_DestroyContext(context);
-        if (stand is not null) SDL_DestroyWindow(stand);
-        return null;
+        catch (InvalidOperationException refusal)
+        {
+            Log.Info($"Pictures are shown as they are drawn: {refusal.Message}");
+            return null;
+        }
+
+        // The surface is the window's own, not one that a second renderer draws.
+        SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+        if (SDL_GetWindowSurface(window) is null)
+        {
+            copier.Dispose();
+            return null;
+        }
+        var presenter = new Presenter(window, gl, copier);
+        presenter.thread.Start();
+        return presenter;
     }
 
-    /// <summary>Makes every later swap wait for the display's refresh.</summary>
-    public void SyncToDisplay() => syncsToDisplay = true;
-
-    /// <summary>The picture to draw the next frame on, once it has been shown.</summary>
+    /// <summary>The picture to draw the next frame on, once the last one drawn on it has been copied.</summary>
     public Surface NextPicture(int width, int height)
     {
-        free[next].Wait();
+        HandOverCopied(waitForOlder: true, waitForNewer: false);
         if (pictures[next] is not { } picture || picture.Width != width || picture.Height != height)
         {
+            free[next].Wait();
             pictures[next]?.Dispose();
-            pictures[next] = picture = new(gl, width, height);
+            pictures[next] = picture = new(gl, copier, next, width, height);
+            free[next].Release();
         }
         return picture.Surface;
     }
@@ -76,78 +76,98 @@ sealed unsafe class Presenter : IDisposable
     /// <summary>Hands over the picture drawn since <see cref="NextPicture"/>; with <paramref name="wait"/>, returns once it is shown.</summary>
     public void Show(bool wait)
     {
-        var fence = gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None);
-        gl.Flush();
-        lock (shows) shows.Enqueue((next, fence));
-        due.Release();
+        var picture = pictures[next]!;
+
+        // Its copy goes where the last one was, which may still be on its way to the window.
+        free[next].Wait();
+        picture.StartCopy();
+        next = 1 - next;
+        HandOverCopied(waitForOlder: wait, waitForNewer: wait);
         if (wait)
         {
-            free[next].Wait();
-            free[next].Release();
+            free[picture.Slot].Wait();
+            free[picture.Slot].Release();
         }
-        next = 1 - next;
     }
 
-    /// <summary>Waits for the pictures on their way, lets go of them, and leaves the app's context current on the window.</summary>
+    /// <summary>Waits for the pictures on their way, lets go of them, and leaves the window's surface to the window.</summary>
     public void Dispose()
     {
+        HandOverCopied(waitForOlder: true, waitForNewer: true);
         due.Release();
         thread.Join();
         foreach (var picture in pictures) picture?.Dispose();
-        SDL_GL_DestroyContext(context);
-        SDL_GL_MakeCurrent(window, appContext);
-        SDL_DestroyWindow(stand);
+        copier.Dispose();
+        SDL_DestroyWindowSurface(window);
         foreach (var turn in free) turn.Dispose();
         due.Dispose();
-        started.Dispose();
+    }
+
+    /// <summary>
+    /// Passes on the pictures whose copies are done, the older first: the one to draw on next, then the other. Copies end in the
+    /// order they were started, so a newer one never goes before an older one.
+    /// </summary>
+    void HandOverCopied(bool waitForOlder, bool waitForNewer)
+    {
+        foreach (var (slot, wait) in (ReadOnlySpan<(int, bool)>)[(next, waitForOlder), (1 - next, waitForNewer)])
+        {
+            if (pictures[slot] is not { IsCopying: true } picture) continue;
+            if (!picture.FinishCopy(wait)) return;
+            lock (shows) shows.Enqueue(picture);
+            due.Release();
+        }
     }
 
     void Present()
     {
-        isShowing = SDL_GL_MakeCurrent(window, context);
-        started.Set();
-        if (!isShowing) return;
-        uint reading = gl.GenFramebuffer();
-        bool synced = false;
         while (true)
         {
             due.Wait();
-            (int Slot, nint Fence) show;
+            Picture? picture;
             lock (shows)
             {
-                if (!shows.TryDequeue(out show)) break;
+                if (!shows.TryDequeue(out picture)) break;
             }
-            gl.ClientWaitSync(show.Fence, SyncObjectMask.Bit, ulong.MaxValue);
-            gl.DeleteSync(show.Fence);
-            if (syncsToDisplay != synced) synced = SDL_GL_SetSwapInterval(syncsToDisplay ? 1 : 0) ? syncsToDisplay : synced;
-
-            var picture = pictures[show.Slot]!;
-            gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, reading);
-            gl.FramebufferTexture2D(GLEnum.ReadFramebuffer, GLEnum.ColorAttachment0, GLEnum.Texture2D, picture.Texture, 0);
-            gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, 0);
-            gl.BlitFramebuffer(0, 0, picture.Width, picture.Height, 0, 0, picture.Width, picture.Height,
-                ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
-            gl.FramebufferTexture2D(GLEnum.ReadFramebuffer, GLEnum.ColorAttachment0, GLEnum.Texture2D, 0, 0);
-            SDL_GL_SwapWindow(window);
-            free[show.Slot].Release();
+            Put(picture);
+            free[picture.Slot].Release();
         }
-        gl.DeleteFramebuffer(reading);
-        SDL_GL_MakeCurrent(window, null);
     }
 
-    /// <summary>A picture of the window's size, with the depth that drawing it needs.</summary>
+    /// <summary>Copies a picture onto the window's surface and shows it. A surface that is being resized may cut it.</summary>
+    void Put(Picture picture)
+    {
+        var surface = SDL_GetWindowSurface(window);
+        if (surface is null) return;
+        int width = Math.Min(picture.Width, surface->w), height = Math.Min(picture.Height, surface->h);
+        int rowBytes = picture.RowBytes;
+        bool same = surface->format is SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888;
+        for (int row = 0; row < height; row++)
+        {
+            byte* from = picture.Pixels + (long)row * rowBytes, to = (byte*)surface->pixels + (long)row * surface->pitch;
+            if (same) System.Buffer.MemoryCopy(from, to, surface->pitch, width * BytesPerPixel);
+            else SDL_ConvertPixels(width, 1, SDL_PIXELFORMAT_BGRA32, (nint)from, rowBytes, surface->format, (nint)to, surface->pitch);
+        }
+        SDL_UpdateWindowSurface(window);
+    }
+
+    /// <summary>
+    /// A picture of the window's size, with the depth that drawing it needs, and the mapped buffer that the rasteriser copies it
+    /// into, top row first, in the byte order of the usual window surface.
+    /// </summary>
     sealed class Picture : IDisposable
     {
         readonly GL gl;
-        readonly uint depth;
+        readonly ShaderProgram copier;
+        readonly uint texture, depth, pixelBuffer, copyTarget, noVertices;
+        nint copied;
 
-        public Picture(GL gl, int width, int height)
+        public Picture(GL gl, ShaderProgram copier, int slot, int width, int height)
         {
-            (this.gl, Width, Height) = (gl, width, height);
+            (this.gl, this.copier, Slot, Width, Height) = (gl, copier, slot, width, height);
             // On the first unit, which every pass binds its own textures to, rather than on one that keeps a shadow map bound.
-            Texture = gl.GenTexture();
+            texture = gl.GenTexture();
             gl.ActiveTexture(TextureUnit.Texture0);
-            gl.BindTexture(TextureTarget.Texture2D, Texture);
+            gl.BindTexture(TextureTarget.Texture2D, texture);
             gl.TexImage2D(GLEnum.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, null);
             gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMinFilter, (int)GLEnum.Nearest);
             gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMagFilter, (int)GLEnum.Nearest);
@@ -159,24 +179,83 @@ sealed unsafe class Presenter : IDisposable
 
             Surface = new(gl.GenFramebuffer(), width, height, TopRowFirst: false);
             gl.BindFramebuffer(FramebufferTarget.Framebuffer, Surface.Framebuffer);
-            gl.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.ColorAttachment0, GLEnum.Texture2D, Texture, 0);
+            gl.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.ColorAttachment0, GLEnum.Texture2D, texture, 0);
             gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment,
                 RenderbufferTarget.Renderbuffer, depth);
+
+            // The copy writes no pixels of its own, only the buffer.
+            copyTarget = gl.GenFramebuffer();
+            gl.BindFramebuffer(FramebufferTarget.Framebuffer, copyTarget);
+            gl.FramebufferParameter(FramebufferTarget.Framebuffer, FramebufferParameterName.Width, RowBytes / 32);
+            gl.FramebufferParameter(FramebufferTarget.Framebuffer, FramebufferParameterName.Height, height);
+            noVertices = gl.GenVertexArray();
+
+            nuint bytes = (nuint)(RowBytes * height);
+            var mapping = BufferStorageMask.MapReadBit | BufferStorageMask.MapPersistentBit | BufferStorageMask.MapCoherentBit;
+            pixelBuffer = gl.GenBuffer();
+            gl.BindBuffer(BufferTargetARB.ShaderStorageBuffer, pixelBuffer);
+            gl.BufferStorage(BufferStorageTarget.ShaderStorageBuffer, bytes, null, mapping);
+            Pixels = (byte*)gl.MapBufferRange(BufferTargetARB.ShaderStorageBuffer, 0, bytes, (MapBufferAccessMask)mapping);
+            gl.BindBuffer(BufferTargetARB.ShaderStorageBuffer, 0);
         }
+
+        public int Slot { get; }
 
         public int Width { get; }
 
         public int Height { get; }
 
-        public uint Texture { get; }
+        /// <summary>Those of a row in <see cref="Pixels"/>, which is padded to whole groups of eight pixels.</summary>
+        public int RowBytes => (Width + 7) / 8 * 8 * BytesPerPixel;
 
         public Surface Surface { get; }
 
+        /// <summary>Read only once <see cref="FinishCopy"/> has said so, and until the picture is drawn on again.</summary>
+        public byte* Pixels { get; }
+
+        public bool IsCopying => copied != 0;
+
+        /// <summary>Has the rasteriser copy the picture once it has drawn it, and returns at once.</summary>
+        public void StartCopy()
+        {
+            gl.BindFramebuffer(FramebufferTarget.Framebuffer, copyTarget);
+            gl.Viewport(0, 0, (uint)RowBytes / 32, (uint)Height);
+            foreach (var capability in (ReadOnlySpan<EnableCap>)[EnableCap.DepthTest, EnableCap.CullFace, EnableCap.ScissorTest])
+                gl.Disable(capability);
+            copier.Use();
+            gl.ActiveTexture(TextureUnit.Texture0);
+            gl.BindTexture(TextureTarget.Texture2D, texture);
+            gl.BindBufferBase(BufferTargetARB.ShaderStorageBuffer, 0, pixelBuffer);
+            gl.BindVertexArray(noVertices);
+            gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+
+            // No barrier: a software rasteriser writes the buffer's own memory, and its barrier would wait for all it has to do.
+            copied = gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None);
+            gl.Flush();
+        }
+
+        /// <summary>Whether the copy is done; without <paramref name="wait"/>, that is only asked.</summary>
+        public bool FinishCopy(bool wait)
+        {
+            var state = gl.ClientWaitSync(copied, wait ? SyncObjectMask.Bit : 0, wait ? ulong.MaxValue : 0);
+            if (state is not (GLEnum.AlreadySignaled or GLEnum.ConditionSatisfied)) return false;
+            gl.DeleteSync(copied);
+            copied = 0;
+            return true;
+        }
+
         public void Dispose()
         {
+            if (IsCopying) FinishCopy(wait: true);
+            gl.BindBuffer(BufferTargetARB.ShaderStorageBuffer, pixelBuffer);
+            gl.UnmapBuffer(BufferTargetARB.ShaderStorageBuffer);
+            gl.BindBuffer(BufferTargetARB.ShaderStorageBuffer, 0);
+            gl.DeleteBuffer(pixelBuffer);
+            gl.DeleteVertexArray(noVertices);
+            gl.DeleteFramebuffer(copyTarget);
             gl.DeleteFramebuffer(Surface.Framebuffer);
             gl.DeleteRenderbuffer(depth);
-            gl.DeleteTexture(Texture);
+            gl.DeleteTexture(texture);
         }
     }
 }

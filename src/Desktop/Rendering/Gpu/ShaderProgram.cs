@@ -25,7 +25,10 @@ enum ShaderFeatures
     Glossy = 1 << 14,
 }
 
-/// <summary>One variant of a pair of files in the Shaders folder.</summary>
+/// <summary>
+/// One variant of a pair of files in the Shaders folder. A fragment shader without a vertex shader of its own covers the
+/// whole surface with one triangle.
+/// </summary>
 sealed unsafe class ShaderProgram : IDisposable
 {
     public const int ShadowUnit = 4, StillShadowUnit = 5;
@@ -36,12 +39,13 @@ sealed unsafe class ShaderProgram : IDisposable
     readonly uint handle;
     readonly int model, material;
 
-    public ShaderProgram(GL gl, string name, ShaderFeatures features)
+    /// <param name="version">The GLSL version that the files are written for.</param>
+    public ShaderProgram(GL gl, string name, ShaderFeatures features, int version = 330)
     {
         this.gl = gl;
         handle = gl.CreateProgram();
-        string preamble = $"#version 330 core\n{Macros(features)}{Source("view.glsl")}";
-        Attach(ShaderType.VertexShader, preamble + Source($"{name}.vert"));
+        string preamble = $"#version {version} core\n{Macros(features)}{Source("view.glsl")}";
+        Attach(ShaderType.VertexShader, preamble + (Source($"{name}.vert") ?? Source("cover.vert")));
         Attach(ShaderType.FragmentShader, preamble + Source($"{name}.frag"));
         gl.LinkProgram(handle);
         gl.GetProgram(handle, ProgramPropertyARB.LinkStatus, out int linked);
@@ -84,9 +88,10 @@ sealed unsafe class ShaderProgram : IDisposable
         where (features & feature) != 0
         select $"#define {JsonNamingPolicy.SnakeCaseUpper.ConvertName(feature.ToString())}\n");
 
-    static string Source(string file)
+    static string? Source(string file)
     {
-        using var reader = new StreamReader(typeof(ShaderProgram).Assembly.GetManifestResourceStream(file)!);
+        if (typeof(ShaderProgram).Assembly.GetManifestResourceStream(file) is not { } stream) return null;
+        using var reader = new StreamReader(stream);
         return reader.ReadToEnd();
     }
 }
