@@ -158,7 +158,7 @@ sealed unsafe class Presenter : IDisposable
     {
         readonly GL gl;
         readonly ShaderProgram copier;
-        readonly uint texture, depth, pixelBuffer, copyTarget, noVertices;
+        readonly uint texture, words, depth, pixelBuffer, copyTarget, noVertices;
         nint copied;
 
         public Picture(GL gl, ShaderProgram copier, int slot, int width, int height)
@@ -168,10 +168,12 @@ sealed unsafe class Presenter : IDisposable
             texture = gl.GenTexture();
             gl.ActiveTexture(TextureUnit.Texture0);
             gl.BindTexture(TextureTarget.Texture2D, texture);
-            gl.TexImage2D(GLEnum.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, null);
-            gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMinFilter, (int)GLEnum.Nearest);
-            gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMagFilter, (int)GLEnum.Nearest);
+            gl.TexStorage2D(TextureTarget.Texture2D, 1, SizedInternalFormat.Rgba8, (uint)width, (uint)height);
             gl.BindTexture(TextureTarget.Texture2D, 0);
+
+            // The copy reads each pixel as one word, which is faster than as a colour.
+            words = gl.GenTexture();
+            gl.TextureView(words, GLEnum.Texture2D, texture, GLEnum.R32ui, 0, 1, 0, 1);
 
             depth = gl.GenRenderbuffer();
             gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, depth);
@@ -223,8 +225,7 @@ sealed unsafe class Presenter : IDisposable
             foreach (var capability in (ReadOnlySpan<EnableCap>)[EnableCap.DepthTest, EnableCap.CullFace, EnableCap.ScissorTest])
                 gl.Disable(capability);
             copier.Use();
-            gl.ActiveTexture(TextureUnit.Texture0);
-            gl.BindTexture(TextureTarget.Texture2D, texture);
+            gl.BindImageTexture(0, words, 0, false, 0, BufferAccessARB.ReadOnly, InternalFormat.R32ui);
             gl.BindBufferBase(BufferTargetARB.ShaderStorageBuffer, 0, pixelBuffer);
             gl.BindVertexArray(noVertices);
             gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
@@ -255,6 +256,7 @@ sealed unsafe class Presenter : IDisposable
             gl.DeleteFramebuffer(copyTarget);
             gl.DeleteFramebuffer(Surface.Framebuffer);
             gl.DeleteRenderbuffer(depth);
+            gl.DeleteTexture(words);
             gl.DeleteTexture(texture);
         }
     }
