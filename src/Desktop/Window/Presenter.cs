@@ -8,8 +8,8 @@ namespace Emberhop.Desktop;
 /// Shows the pictures of a software rasteriser, which makes whoever swaps wait until a picture is filled in. Each picture is
 /// drawn on a framebuffer of its own, and the rasteriser copies it into a buffer that stays mapped. Once that copy is done, a
 /// thread of the presenter's own puts the pixels on the window's surface, while the app makes its next picture.
-/// That thread has no context: the rasteriser is not safe against two contexts that draw at once, and crashed with one.
-/// Two pictures take turns, so at most one waits to be shown while the next is made.
+/// That thread has no context of its own: the rasteriser is not safe against two contexts that work at once, and a second one
+/// that swapped on that thread made it crash. Two pictures take turns, so at most one waits to be shown while the next is made.
 /// </summary>
 sealed unsafe class Presenter : IDisposable
 {
