@@ -30,14 +30,18 @@ sealed class FrameRenderer : IDisposable
     public Quality Quality => gpu.Quality;
 
     /// <summary>Draws the screen on the window's own buffer, or on a <paramref name="picture"/> of the screen's size.</summary>
-    public void DrawToWindow(Surface? picture = null)
+    /// <param name="meanwhile">
+    /// Run once, as soon as the rasteriser has some of this frame to work on: the place for what waits until it has finished
+    /// the frame before, which would otherwise leave it idle while the frame is got ready.
+    /// </param>
+    public void DrawToWindow(Surface? picture = null, Action? meanwhile = null)
     {
         Prepare(modelTimePerFrame);
         var buffer = gpu.Quality.Multisampled ? gpu.Buffers[(Screen.Width, Screen.Height)] : null;
         uint shown = picture?.Framebuffer ?? 0;
         var surface = new Surface(buffer?.Framebuffer ?? shown, Screen.Width, Screen.Height, TopRowFirst: false);
         if (hasDrawn && rehearsal.MoveNext()) world.Draw(rehearsal.Current.Camera, rehearsal.Current.Renderers, surface);
-        DrawScreen(surface);
+        DrawScreen(surface, meanwhile);
         buffer?.ResolveInto(shown);
         hasDrawn = true;
         gpu.EndFrame(waitsForRasteriser: picture is null);
@@ -102,10 +106,14 @@ sealed class FrameRenderer : IDisposable
         return null;
     }
 
-    void DrawScreen(in Surface surface)
+    void DrawScreen(in Surface surface, Action? meanwhile = null)
     {
-        if (Camera.Main is { } camera) world.Draw(camera, Renderer.All, surface);
-        else gpu.Begin(surface, Color.Black);
+        if (Camera.Main is { } camera) world.Draw(camera, Renderer.All, surface, meanwhile);
+        else
+        {
+            meanwhile?.Invoke();
+            gpu.Begin(surface, Color.Black);
+        }
         quadPass.DrawOnScreen(ui, surface);
     }
 

@@ -18,7 +18,8 @@ sealed class WorldRenderer(Gpu gpu, QuadPass quadPass) : IDisposable
     /// <summary>The quads of the latest picture.</summary>
     public QuadBatch Quads { get; } = new();
 
-    public void Draw(Camera camera, IReadOnlyList<Renderer> renderers, in Surface surface)
+    /// <param name="meanwhile">Run once the shadows are on their way; it may leave the context's state as it likes.</param>
+    public void Draw(Camera camera, IReadOnlyList<Renderer> renderers, in Surface surface, Action? meanwhile = null)
     {
         var sky = camera.Sky ?? Sky.Current;
         bool shadows = camera.ShadowRange > 0 && !(Shader.Standard.UsesFallback && Shader.Triplanar.UsesFallback);
@@ -29,6 +30,11 @@ sealed class WorldRenderer(Gpu gpu, QuadPass quadPass) : IDisposable
         gpu.Gl.Enable(EnableCap.DepthTest);
         SetView(new(camera, surface, sky, list.Glow, sunView, shadowMap.TexelSize(camera), shadowMap.Size));
         if (list.Shadowed.Count + list.Small.Count > 0) shadowMap.Draw(list.ShadowCasters, sunView, keep: camera == Camera.Main);
+        if (meanwhile is not null)
+        {
+            meanwhile();
+            gpu.Gl.Enable(EnableCap.DepthTest);
+        }
 
         gpu.Begin(surface, camera.Transparent ? Color.Clear : sky.Horizon);
         meshPass.Draw(list.Shadowed, surface, shadows: true);

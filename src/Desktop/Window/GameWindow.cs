@@ -18,6 +18,7 @@ public sealed unsafe class GameWindow : IDisposable
     readonly SDL_GLContextState* context;
     readonly FrameRenderer renderer;
     readonly Presenter? presenter;
+    readonly Action? copyShown;
     readonly InputTranslator input = new();
     bool hasDrawn;
 
@@ -28,6 +29,7 @@ public sealed unsafe class GameWindow : IDisposable
         var gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
         renderer = new(gl);
         if (renderer.Quality.PresentsAside) presenter = Presenter.Start(window, gl);
+        copyShown = presenter is null ? null : presenter.CopyShown;
     }
 
     /// <summary>Whether the player has asked to close the window.</summary>
@@ -113,7 +115,7 @@ public sealed unsafe class GameWindow : IDisposable
         }
         else
         {
-            renderer.DrawToWindow(presenter.NextPicture(Screen.Width, Screen.Height));
+            renderer.DrawToWindow(presenter.NextPicture(Screen.Width, Screen.Height), copyShown);
             presenter.Show(wait: !hasDrawn);
         }
         if (!hasDrawn) Log.Info(FirstPictureLine);

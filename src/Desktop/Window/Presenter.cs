@@ -8,6 +8,8 @@ namespace Emberhop.Desktop;
 /// Shows the pictures of a software rasteriser, which makes whoever swaps wait until a picture is filled in. Each picture is
 /// drawn on a framebuffer of its own, and the rasteriser copies it into a buffer that stays mapped. Once that copy is done, a
 /// thread of the presenter's own puts the pixels on the window's surface, while the app makes its next picture.
+/// Asking for the copy makes the app wait until the rasteriser has drawn everything asked of it so far. So a picture's copy is
+/// asked for only once the next frame has given the rasteriser work of its own, which it does meanwhile.
 /// That thread has no context of its own: the rasteriser is not safe against two contexts that work at once, and a second one
 /// that swapped on that thread made it crash. Two pictures take turns, so at most one waits to be shown while the next is made.
 /// </summary>
@@ -24,6 +26,9 @@ sealed unsafe class Presenter : IDisposable
     readonly Queue<Picture> shows = [];
     readonly Thread thread;
     int next;
+
+    /// <summary>The picture shown last, while its copy has not been asked for.</summary>
+    Picture? shown;
 
     Presenter(SDL_Window* window, GL gl, ShaderProgram copier)
     {
@@ -73,15 +78,19 @@ sealed unsafe class Presenter : IDisposable
         return picture.Surface;
     }
 
-    /// <summary>Hands over the picture drawn since <see cref="NextPicture"/>; with <paramref name="wait"/>, returns once it is shown.</summary>
+    /// <summary>
+    /// Hands over the picture drawn since <see cref="NextPicture"/>. Its copy is asked for by <see cref="CopyShown"/>, while the
+    /// next picture is drawn, or else when that one is shown. With <paramref name="wait"/>, it is copied at once, and this returns
+    /// once it is on the window.
+    /// </summary>
     public void Show(bool wait)
     {
+        CopyShown();
         var picture = pictures[next]!;
-
-        // Its copy goes where the last one was, which may still be on its way to the window.
-        free[next].Wait();
-        picture.StartCopy();
         next = 1 - next;
+        shown = picture;
+        if (wait) CopyShown();
+        else gl.Flush();
         HandOverCopied(waitForOlder: wait, waitForNewer: wait);
         if (wait)
         {
@@ -90,9 +99,21 @@ sealed unsafe class Presenter : IDisposable
         }
     }
 
+    /// <summary>Asks the rasteriser to copy the picture shown last, once it has drawn it. It changes the context's state.</summary>
+    public void CopyShown()
+    {
+        if (shown is not { } picture) return;
+        shown = null;
+
+        // Its copy goes where the last one was, which may still be on its way to the window.
+        free[picture.Slot].Wait();
+        picture.StartCopy();
+    }
+
     /// <summary>Waits for the pictures on their way, lets go of them, and leaves the window's surface to the window.</summary>
     public void Dispose()
     {
+        CopyShown();
         HandOverCopied(waitForOlder: true, waitForNewer: true);
         due.Release();
         thread.Join();
