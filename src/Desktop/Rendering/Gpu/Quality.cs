@@ -12,7 +12,7 @@ sealed record Quality(bool Multisampled, int ShadowMapSize, ShaderFeatures Shado
 
     public static Quality Software { get; } =
         new(Multisampled: false, ShadowMapSize: 1024, ShaderFeatures.Shadows, GLEnum.LinearMipmapNearest)
-        { TrianglesPerFlush = 8000, SimpleShadows = true, PresentsAside = true };
+        { TrianglesPerFlush = 12000, SimpleShadows = true, PresentsAside = true };
 
     /// <summary>Whether pictures are shown from a thread of their own, since a swap waits until the rasteriser is done.</summary>
     public bool PresentsAside { get; private init; }
