@@ -89,14 +89,16 @@ sealed unsafe class Presenter : IDisposable
         var picture = pictures[next]!;
         next = 1 - next;
         shown = picture;
-        if (wait) CopyShown();
-        else gl.Flush();
-        HandOverCopied(waitForOlder: wait, waitForNewer: wait);
-        if (wait)
+        if (!wait)
         {
-            free[picture.Slot].Wait();
-            free[picture.Slot].Release();
+            gl.Flush();
+            HandOverCopied(waitForOlder: false, waitForNewer: false);
+            return;
         }
+        CopyShown();
+        HandOverCopied(waitForOlder: true, waitForNewer: true);
+        free[picture.Slot].Wait();
+        free[picture.Slot].Release();
     }
 
     /// <summary>Asks the rasteriser to copy the picture shown last, once it has drawn it. It changes the context's state.</summary>
