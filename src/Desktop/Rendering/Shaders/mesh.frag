@@ -5,7 +5,11 @@ uniform sampler2DShadow shadowMap;
 
 in vec3 vWorld;
 in vec3 vNormal;
+#ifdef BLENDED
 in vec4 vColor;
+#else
+in vec3 vColor;
+#endif
 #ifdef LIT
 in vec4 vShaded;
 #endif
@@ -57,7 +61,11 @@ void main()
 
     vec3 paint = vec3(1.0);
     vec3 emission = material[0].rgb;
+#ifdef BLENDED
     float alpha = vColor.a;
+#else
+    float alpha = 1.0;
+#endif
 #ifdef TEXTURED
     vec2 uv = surfaceUv();
     vec2 push = vec2(0.0);

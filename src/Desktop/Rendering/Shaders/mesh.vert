@@ -9,7 +9,11 @@ uniform vec4 model[5];
 
 out vec3 vWorld;
 out vec3 vNormal;
+#ifdef BLENDED
 out vec4 vColor;
+#else
+out vec3 vColor; // A solid's alpha is never read, and each value passed on costs a software rasteriser time.
+#endif
 #ifdef LIT
 out vec4 vShaded; // rgb: the colour out of the sun, a: the vertex's own glow
 #endif
@@ -36,7 +40,12 @@ void main()
     vec3 scaled = normal * model[3].xyz;
     vWorld = vec3(dot(model[0], local), dot(model[1], local), dot(model[2], local));
     vNormal = normalize(vec3(dot(model[0].xyz, scaled), dot(model[1].xyz, scaled), dot(model[2].xyz, scaled)));
-    vColor = color * model[4];
+    vec4 tinted = color * model[4];
+#ifdef BLENDED
+    vColor = tinted;
+#else
+    vColor = tinted.rgb;
+#endif
     gl_Position = viewProjection * vec4(vWorld, 1.0);
 
 #ifdef LIT
