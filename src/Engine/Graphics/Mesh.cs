@@ -24,7 +24,7 @@ public sealed class Mesh
 
     public Bounds Bounds { get; }
 
-    /// <summary>Keeps the first of each set of like corners, so the corners stay in the order that the triangles use them.</summary>
+    /// <summary>Keeps the first of each set of like corners, in the order in which they came.</summary>
     static (Vertex[], int[]) Welded(Vertex[] vertices, int[] indices)
     {
         var firstOf = new Dictionary<Vertex, int>(vertices.Length);
