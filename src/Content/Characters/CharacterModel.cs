@@ -4,7 +4,7 @@ namespace Emberhop.Content;
 sealed class CharacterModel
 {
     /// <summary>The detail of the coarse copies, as a share of the model's.</summary>
-    const float CoarseDetail = 0.65f;
+    const float CoarseShare = 0.65f;
 
     static readonly Vector3 crestAt = new(0, 0.24f, 0);
     static readonly Material vinyl = new() { Gloss = 0.3f };
@@ -15,7 +15,7 @@ sealed class CharacterModel
 
     public CharacterModel(Action<Costume> dress, float detail)
     {
-        var (fine, coarse) = (new Costume(detail), new Costume(detail * CoarseDetail));
+        var (fine, coarse) = (new Costume(detail), new Costume(detail, CoarseShare));
         dress(fine);
         dress(coarse);
         (eyesAt, tailAt, mouthAt) = (new(0, fine.EyeLine, 0), fine.TailAt, fine.Skull.At(fine.MouthAt));

@@ -59,4 +59,17 @@ public class MeshBuilderTests
         Assert.InRange(Triangles(0.05f), 8, 40);
         Assert.InRange(Triangles(1), 150, 350);
     }
+
+    [Fact]
+    public void A_coarse_copy_thins_smooth_shapes_even_where_they_fix_their_sides_but_keeps_facets()
+    {
+        static int Triangles(Action<MeshBuilder> describe, float share) =>
+            MeshBuilder.Build(describe, detail: 1.2f, share).Indices.Length / 3;
+        Action<MeshBuilder> rim = m => m.Torus(0.3f, 0.03f, Color.Red).Sides(24), spike = m => m.Cone(1, 2, Color.Red).Sides(4).Faceted();
+        Action<MeshBuilder> spot = m => m.Group(g => g.Disc(0.02f, Color.Red)).At(1, 0, 0);
+
+        Assert.InRange(Triangles(rim, 0.65f), 0.3f * Triangles(rim, 1), 0.5f * Triangles(rim, 1));
+        Assert.InRange(Triangles(spot, 0.65f), 1, Triangles(spot, 1) - 1);
+        Assert.Equal(Triangles(spike, 1), Triangles(spike, 0.65f));
+    }
 }

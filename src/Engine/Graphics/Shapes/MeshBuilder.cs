@@ -2,24 +2,26 @@ namespace Emberhop.Engine;
 
 /// <summary>
 /// Merges shapes into one vertex-coloured <see cref="Mesh"/>. A shape is centred on the origin and stands along y unless it says otherwise.
-/// Curves get segments according to their final size, times <paramref name="detail"/>.
+/// Curves get segments according to their final size, times <paramref name="detail"/>. A coarse copy, for where a mesh looks
+/// small, is built with a <paramref name="share"/> below 1: it has that share of every curve's segments, even of those that a
+/// smooth shape fixes.
 /// </summary>
-public sealed class MeshBuilder(float detail = 1)
+public sealed class MeshBuilder(float detail = 1, float share = 1)
 {
     readonly List<Shape> shapes = [];
 
     public bool IsEmpty => shapes.Count == 0;
 
-    public static Mesh Build(Action<MeshBuilder> describe, float detail = 1)
+    public static Mesh Build(Action<MeshBuilder> describe, float detail = 1, float share = 1)
     {
-        var builder = new MeshBuilder(detail);
+        var builder = new MeshBuilder(detail, share);
         describe(builder);
         return builder.Build();
     }
 
     public Mesh Build()
     {
-        Surface whole = Merge(new(1, detail));
+        Surface whole = Merge(new(1, detail * share, Share: share));
         return new([.. whole.Vertices], [.. whole.Indices]);
     }
 

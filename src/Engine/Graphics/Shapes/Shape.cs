@@ -63,7 +63,10 @@ public sealed class Shape
     internal void AppendTo(Surface target, Fineness outer)
     {
         Vector3 size = Vector3.Abs(scale);
-        Surface own = make(new(outer.Scale * (size.X + size.Y + size.Z) / 3, outer.Detail * detail, sides ?? outer.FixedSides));
+        // A faceted shape's sides are its look, which a coarse copy keeps.
+        int? fixedSides = sides is { } count && !faceted ? outer.Shared(count) : sides ?? outer.FixedSides;
+        float ownScale = outer.Scale * (size.X + size.Y + size.Z) / 3;
+        Surface own = make(outer with { Scale = ownScale, Detail = outer.Detail * detail, FixedSides = fixedSides });
         foreach (var change in changes) own.Changed(change);
         if (faceted) own = own.Faceted();
         var placement = Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(rotation) * Matrix4x4.CreateTranslation(position);

@@ -1,15 +1,21 @@
 namespace Emberhop.Engine;
 
-/// <summary>How finely curves are cut: more for a larger radius, as it will finally appear, and for a higher detail level.</summary>
-readonly record struct Fineness(float Scale, float Detail, int? FixedSides = null)
+/// <summary>
+/// How finely curves are cut: more for a larger radius, as it will finally appear, and for a higher detail level. A coarse copy
+/// has a <paramref name="Share"/> of the segments that the fewest allowed and the shapes' fixed counts give.
+/// </summary>
+readonly record struct Fineness(float Scale, float Detail, int? FixedSides = null, float Share = 1)
 {
     public int Sides(float radius) => FixedSides ?? Steps(radius, 360, atLeast: 4);
 
     public int Steps(float radius, float degrees, int atLeast = 1)
     {
         float whole = MathF.Min(40, 18 * MathF.Sqrt(radius * Scale)) * Detail;
-        return Math.Max(atLeast, (int)MathF.Round(MathF.Max(6, whole) * degrees / 360));
+        return Math.Max(atLeast, (int)MathF.Round(MathF.Max(6 * Share, whole) * degrees / 360));
     }
+
+    /// <summary>A count of sides that a shape fixes, in this copy.</summary>
+    public int Shared(int sides) => Math.Min(sides, Math.Max(3, (int)MathF.Round(sides * Share)));
 }
 
 /// <summary>The geometry behind <see cref="MeshBuilder"/>'s shapes.</summary>
