@@ -7,13 +7,13 @@ static class Toy
 
     public const float Detail = 1.3f;
 
-    const float CoarseDetail = 0.6f;
+    const float CoarseShare = 0.6f;
 
     public static Material Plastic { get; } = new() { Gloss = 0.55f };
 
     /// <summary>An item's mesh, with a copy of less detail for where it looks small; it is built on first use.</summary>
     public static Lazy<ToyMesh> Mesh(Action<MeshBuilder> describe) =>
-        new(() => new(MeshBuilder.Build(describe, Detail), MeshBuilder.Build(describe, Detail * CoarseDetail)));
+        new(() => new(MeshBuilder.Build(describe, Detail), MeshBuilder.Build(describe, Detail, CoarseShare)));
 
     public static Template Model(string name, Lazy<ToyMesh> mesh) => new(name, root => root.Add(mesh.Value.Renderer(Plastic)));
 
