@@ -14,12 +14,12 @@ static class StepTiles
         (0.9f, 0, StepColors.Icing, 0.2f), (0.9f, 0, StepColors.Pure, 0.12f), (0, 0.02f, StepColors.Light, 0),
     ];
 
-    /// <summary>Each look, by <see cref="ShapeRun"/>. A round one has a copy with fewer corners for where it looks small.</summary>
+    /// <summary>Each look, by <see cref="ShapeRun"/>. Round and heart ones have a copy with fewer corners, for where they look small.</summary>
     static (Mesh Fine, Mesh? Coarse)[] Meshes => field ??=
     [
         (Build(Outlines.Polygon(6, Radius - 0.07f)), null),
         (Build(Outlines.Polygon(18, 1.47f)), Build(Outlines.Polygon(12, 1.47f))),
-        (Build([.. Outlines.Heart(1.5f).Select(point => (point.X, point.Y * 1.08f))]), null),
+        (Build(Heart(Outlines.Heart)), Build(Heart(Outlines.CoarseHeart))),
     ];
 
     static Vector3[] Hull => field ??=
@@ -52,6 +52,9 @@ static class StepTiles
         (tile.Tag, tile.Layer) = (Tag.MAP, Layer.Ground);
         return tile.Add(new ConvexCollider { Points = Hull });
     }
+
+    static (float X, float Y)[] Heart(Func<float, (float X, float Y)[]> outline) =>
+        [.. outline(1.5f).Select(point => (point.X, point.Y * 1.08f))];
 
     static Mesh Build((float X, float Y)[] outline)
     {

@@ -12,11 +12,12 @@ public static class Outlines
     public static (float X, float Y)[] Radial(int corners, Func<int, float> radius) =>
         [.. Enumerable.Range(0, corners).Select(i => Pair(Polygons.Direction(90 + 360f * i / corners) * radius(i)))];
 
-    public static (float X, float Y)[] Heart(float radius)
-    {
-        (float X, float Y)[] half = [(0.55f, -0.45f), (0.9f, -0.02f), (1, 0.35f), (0.88f, 0.7f), (0.55f, 0.88f), (0.22f, 0.78f)];
-        return [.. Symmetric([(0, -0.92f), .. half, (0, 0.5f)]).Select(point => (point.X * radius, point.Y * radius))];
-    }
+    public static (float X, float Y)[] Heart(float radius) =>
+        HeartOf(radius, [(0.55f, -0.45f), (0.9f, -0.02f), (1, 0.35f), (0.88f, 0.7f), (0.55f, 0.88f), (0.22f, 0.78f)]);
+
+    /// <summary>A heart with four corners fewer, for where it looks small.</summary>
+    public static (float X, float Y)[] CoarseHeart(float radius) =>
+        HeartOf(radius, [(0.9f, -0.02f), (0.98f, 0.52f), (0.6f, 0.88f), (0.22f, 0.78f)]);
 
     /// <summary>The whole of a figure, from its right half.</summary>
     public static (float X, float Y)[] Symmetric((float X, float Y)[] half) =>
@@ -34,4 +35,7 @@ public static class Outlines
     }
 
     static (float X, float Y) Pair(Vector2 point) => (point.X, point.Y);
+
+    static (float X, float Y)[] HeartOf(float radius, (float X, float Y)[] half) =>
+        [.. Symmetric([(0, -0.92f), .. half, (0, 0.5f)]).Select(point => (point.X * radius, point.Y * radius))];
 }
