@@ -1,8 +1,9 @@
 namespace Emberhop.Engine;
 
 /// <summary>
-/// How finely curves are cut: more for a larger radius, as it will finally appear, and for a higher detail level. A coarse copy
-/// has a <paramref name="Share"/> of the segments that the fewest allowed and the shapes' fixed counts give.
+/// How finely curves are cut: more for a larger radius, as it will finally appear, and for a higher detail level. In a coarse copy,
+/// whose <paramref name="Detail"/> already has its <paramref name="Share"/> in it, the share also cuts the fewest segments allowed
+/// and the counts that shapes fix.
 /// </summary>
 readonly record struct Fineness(float Scale, float Detail, int? FixedSides = null, float Share = 1)
 {
