@@ -8,7 +8,7 @@ public class CharacterTests : EngineTest
         [.. typeof(AnimationName).GetFields().Select(name => (string)name.GetValue(null)!), "Dance", "hammer"];
 
     [Fact]
-    public void Every_model_stands_on_its_origin_has_its_sockets_and_is_cheap_to_draw()
+    public void Every_model_stands_on_its_origin_has_its_sockets_and_is_cheap_to_draw_near_and_far()
     {
         BotModels.Register();
         var skins = Enumerable.Range(0, 20).Select(id => (Skins.Model(id), 4200));
@@ -19,7 +19,9 @@ public class CharacterTests : EngineTest
             GameObject model = template.Draft();
             var parts = model.FindAllInChildren<MeshRenderer>();
             Assert.InRange(parts.Count, 7, 10);
-            Assert.InRange(parts.Sum(part => part.Mesh.Indices.Length / 3), 1000, triangles);
+            int fine = parts.Sum(part => part.Mesh.Indices.Length / 3);
+            Assert.InRange(fine, 1000, triangles);
+            Assert.InRange(parts.Sum(part => part.Coarse!.Indices.Length / 3), fine / 3, fine * 2 / 3);
             Assert.InRange(Heights(parts).Min(), -0.03f, 0.03f);
             Assert.InRange(Heights(parts).Max(), 1.7f, 2.5f);
             Assert.All(["Hand", "Back", "Head"], socket => Assert.NotNull(model.Transform.FindChild(socket)));
