@@ -28,9 +28,12 @@ public sealed class FirstMatchTests : IDisposable
             game.WaitUntil(() => Repeated(display, choose, until: () => Logged("ChooseMap").Any()));
 
             // The strip spins and stops, the drawn map loads, and the first match's tutorial holds the time until it is closed.
-            game.WaitUntil(() => Stored("HasShowTut") is not null);
+            // It pops in, so a click on its button only lands once it stands still.
+            game.WaitUntil(() => Stored("HasShowTut") is not null && TutorialShown(display));
             Assert.Equal(100 + DrawnMap, Logged("level_start").Single().GetProperty("world_id").GetInt32());
-            Climb(display, closeTutorial: byMouse ? Click(960, 855) : "key Return");
+            string close = byMouse ? $"{Click(960, 855)} sleep 0.5" : "key Return sleep 0.5";
+            game.WaitUntil(() => Repeated(display, close, until: () => !TutorialShown(display)));
+            Climb(display);
 
             // Kicks keep the bots that come up at bay until the lava has had its time.
             game.WaitUntil(() => Repeated(display, "key f sleep 0.33", until: () => Logged("level_end").Any()));
@@ -70,7 +73,8 @@ public sealed class FirstMatchTests : IDisposable
         }
     }
 
-    int? Coins => Stored("USERDATA") is { } profile ? JsonDocument.Parse(profile.GetString()!).RootElement.GetProperty("coin").GetInt32() : null;
+    int? Coins =>
+        Stored("USERDATA") is { } profile ? JsonDocument.Parse(profile.GetString()!).RootElement.GetProperty("coin").GetInt32() : null;
 
     /// <summary>A point in a 1920×1080 picture of the screen, from its top left, in the window.</summary>
     static string Click(int x, int y) => $"mousemove --window %1 {x * Width / 1920} {y * Height / 1080} click 1";
@@ -79,9 +83,19 @@ public sealed class FirstMatchTests : IDisposable
     /// Flies up the front of the pyramid on the jetpack, comes down against a tier's wall, and climbs the rest wall by wall to the middle
     /// of the summit.
     /// </summary>
-    static void Climb(VirtualDisplay display, string closeTutorial) => display.Xdotool(
-        $"search --onlyvisible --name {Window} windowfocus {closeTutorial} sleep 1 key 1 keydown w sleep 0.3 keydown space sleep 4.2 " +
+    static void Climb(VirtualDisplay display) => display.Xdotool(
+        $"search --onlyvisible --name {Window} windowfocus sleep 0.5 key 1 keydown w sleep 0.3 keydown space sleep 4.2 " +
         "keyup space sleep 2.5 key space sleep 2.6 key space sleep 2.6 key space sleep 2 keyup w");
+
+    /// <summary>Whether the first match's lesson stands in its place: the cream sheet above its button, and the button's green.</summary>
+    static bool TutorialShown(VirtualDisplay display) =>
+        Looks(display, 900, 772, 120, 15, color => color is { Red: > 230, Green: > 220, Blue: > 200 })
+        && Looks(display, 774, 836, 26, 45, color => color.Green > color.Red + 60 && color.Green > color.Blue + 60);
+
+    /// <summary>Whether the mean colour of a rectangle of a 1920×1080 picture of the screen, in the window, passes the test.</summary>
+    static bool Looks(VirtualDisplay display, int x, int y, int width, int height, Func<(int Red, int Green, int Blue), bool> test) =>
+        display.MeanColor(Window, x * Width / 1920, y * Height / 1080, width * Width / 1920, height * Height / 1080) is { } color
+        && test(color);
 
     RunningGame Launch(VirtualDisplay display)
     {

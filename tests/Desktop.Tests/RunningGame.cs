@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.CompilerServices;
 
 namespace Emberhop.Desktop.Tests;
 
@@ -25,9 +26,9 @@ sealed class RunningGame : IDisposable
         (output, errors) = (process.StandardOutput.ReadToEndAsync(), process.StandardError.ReadToEndAsync());
     }
 
-    public void WaitUntil(Func<bool> condition)
+    public void WaitUntil(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string awaited = "")
     {
-        Assert.True(SpinWait.SpinUntil(() => process.HasExited || condition(), patience), "The game did not get there in time.");
+        Assert.True(SpinWait.SpinUntil(() => process.HasExited || condition(), patience), $"The game did not get there in time: {awaited}");
         if (process.HasExited) Assert.Fail($"The game ended early: {errors.Result}");
     }
 
