@@ -123,15 +123,12 @@ public sealed class ExecutableTests : IDisposable
             ["--data-dir", folder.Path, "--size", "643x361"], ("SDL_VIDEO_DRIVER", null), ("DISPLAY", display.Name));
 
         // The sky above the title, Ember's orange in the middle, and the green play button below.
-        game.WaitUntil(() => Looks(200, 0, 240, 12, color => color.Blue > color.Red + 40)
-            && Looks(290, 140, 60, 100, color => color.Red > color.Blue + 60)
-            && Looks(380, 290, 25, 20, color => color.Green > color.Red + 60 && color.Green > color.Blue + 60));
+        game.WaitUntil(() => display.Shows("Emberhop", 200, 0, 240, 12, color => color.Blue > color.Red + 40)
+            && display.Shows("Emberhop", 290, 140, 60, 100, color => color.Red > color.Blue + 60)
+            && display.Shows("Emberhop", 380, 290, 25, 20, Hue.IsGreen));
 
         game.Signal("TERM");
         Assert.Equal(0, game.WaitForExit().Status);
-
-        bool Looks(int x, int y, int width, int height, Func<(int Red, int Green, int Blue), bool> test) =>
-            display.MeanColor("Emberhop", x, y, width, height) is { } color && test(color);
     }
 
     public void Dispose() => folder.Dispose();

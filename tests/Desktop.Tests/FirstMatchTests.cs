@@ -90,12 +90,11 @@ public sealed class FirstMatchTests : IDisposable
     /// <summary>Whether the first match's lesson stands in its place: the cream sheet above its button, and the button's green.</summary>
     static bool TutorialShown(VirtualDisplay display) =>
         Looks(display, 900, 772, 120, 15, color => color is { Red: > 230, Green: > 220, Blue: > 200 })
-        && Looks(display, 774, 836, 26, 45, color => color.Green > color.Red + 60 && color.Green > color.Blue + 60);
+        && Looks(display, 774, 836, 26, 45, Hue.IsGreen);
 
     /// <summary>Whether the mean colour of a rectangle of a 1920×1080 picture of the screen, in the window, passes the test.</summary>
     static bool Looks(VirtualDisplay display, int x, int y, int width, int height, Func<(int Red, int Green, int Blue), bool> test) =>
-        display.MeanColor(Window, x * Width / 1920, y * Height / 1080, width * Width / 1920, height * Height / 1080) is { } color
-        && test(color);
+        display.Shows(Window, x * Width / 1920, y * Height / 1080, width * Width / 1920, height * Height / 1080, test);
 
     RunningGame Launch(VirtualDisplay display)
     {

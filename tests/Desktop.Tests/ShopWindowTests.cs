@@ -16,9 +16,9 @@ public sealed class ShopWindowTests : IDisposable
         {
             game.WaitUntil(() => AtHome() && Podium() is var (red, blue) && red - blue > 60);
 
-            // The shop, the cat's card, then the buy button again and again; the window is half the layout's 1280×720.
-            Click(80, 320, settle: 1.5);
-            Click(562, 110, settle: 1);
+            // The shop, the cat's card, then its buy button again and again; the window is half the layout's 1280×720.
+            game.WaitUntil(() => Clicked(80, 320, until: () => display.Shows("Emberhop", 307, 150, 5, 60, IsShopFrame)));
+            game.WaitUntil(() => Clicked(562, 110, until: () => display.Shows("Emberhop", 135, 334, 70, 4, Hue.IsGreen)));
             display.Xdotool("search --name Emberhop mousemove --window %1 156 321 click --repeat 6 --delay 40 1");
             game.WaitUntil(() => Profile() is { coin: 0, currentSelectId: 1 });
 
@@ -55,8 +55,16 @@ public sealed class ShopWindowTests : IDisposable
         File.Exists(folder[Services.AnalyticsFile.Name])
         && File.ReadAllText(folder[Services.AnalyticsFile.Name]).Contains("\"ad_format\":\"BANNER\"", StringComparison.Ordinal);
 
-    void Click(int x, int y, double settle) =>
-        display.Xdotool($"search --name Emberhop mousemove --window %1 {x} {y} click 1 sleep {settle}");
+    /// <summary>The purple frame of the shop's grid of cards.</summary>
+    static bool IsShopFrame((int Red, int Green, int Blue) color) => color.Blue > color.Red + 40 && color.Blue > color.Green + 60;
+
+    /// <summary>Clicks there once more, unless that has led where it should.</summary>
+    bool Clicked(int x, int y, Func<bool> until)
+    {
+        if (until()) return true;
+        display.Xdotool($"search --name Emberhop mousemove --window %1 {x} {y} click 1 sleep 0.5");
+        return false;
+    }
 
     /// <summary>The mean red and blue of the middle of the home screen, where the worn skin stands: Ember is orange, the cat lilac.</summary>
     (int Red, int Blue)? Podium() => display.MeanColor("Emberhop", 290, 140, 60, 100) is var (red, _, blue) ? (red, blue) : null;

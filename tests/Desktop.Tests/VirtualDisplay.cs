@@ -43,6 +43,10 @@ sealed partial class VirtualDisplay : IDisposable
         return mean is [>= 0 and var red, >= 0 and var green, >= 0 and var blue] ? (red, green, blue) : null;
     }
 
+    /// <summary>Whether the mean colour of that rectangle of the visible window passes the test; false while there is no such window.</summary>
+    public bool Shows(string windowName, int x, int y, int width, int height, Func<(int Red, int Green, int Blue), bool> test) =>
+        MeanColor(windowName, x, y, width, height) is { } color && test(color);
+
     /// <summary>Asks the visible window of that name to close, as a window manager does when its close button is pressed.</summary>
     public unsafe void Close(string windowName)
     {
@@ -101,4 +105,10 @@ sealed partial class VirtualDisplay : IDisposable
         public int format;
         public fixed long data[5];
     }
+}
+
+static class Hue
+{
+    /// <summary>The green of the buttons that lead on.</summary>
+    public static bool IsGreen((int Red, int Green, int Blue) color) => color.Green > color.Red + 60 && color.Green > color.Blue + 60;
 }
