@@ -96,21 +96,20 @@ public sealed class ExecutableTests : IDisposable
         game.WaitUntil(() => File.Exists(folder["lock"]) && display.Xdotool("search --onlyvisible --name Emberhop") != "");
 
         // Enter is the main button of every screen on the way.
-        game.WaitUntil(() => Repeated("windowfocus key Return", leadsTo: "level_start"));
+        game.WaitUntil(() => display.Repeat("Emberhop", "key Return sleep 0.4", until: () => Logged("level_start")));
 
         // The clicks fall on the gear in the corner, and on the settings' home button.
         display.Xdotool("search --name Emberhop windowsize --sync 640 360");
-        game.WaitUntil(() => Repeated(
-            "key Return mousemove --window %1 610 28 click 1 sleep 0.6 mousemove --window %1 320 257 click 1", leadsTo: "skip"));
+        string leave = "key Return mousemove --window %1 610 28 click 1 sleep 0.6 mousemove --window %1 320 257 click 1 sleep 0.4";
+        game.WaitUntil(() => display.Repeat("Emberhop", leave, until: () => Logged("skip")));
 
         game.Signal("TERM");
         Assert.Equal((0, "", ""), game.WaitForExit());
 
-        bool Repeated(string input, string leadsTo)
+        bool Logged(string text)
         {
             string analytics = folder[Services.AnalyticsFile.Name];
-            display.Xdotool($"search --name Emberhop {input} sleep 0.4");
-            return File.Exists(analytics) && File.ReadAllText(analytics).Contains(leadsTo, StringComparison.Ordinal);
+            return File.Exists(analytics) && File.ReadAllText(analytics).Contains(text, StringComparison.Ordinal);
         }
     }
 

@@ -25,23 +25,23 @@ public sealed class FirstMatchTests : IDisposable
         {
             // Play, then the first card, which is LAVA's.
             string choose = byMouse ? $"{Click(960, 892)} sleep 1.5 {Click(207, 825)} sleep 1" : "key Return sleep 0.4";
-            game.WaitUntil(() => Repeated(display, choose, until: () => Logged("ChooseMap").Any()));
+            game.WaitUntil(() => display.Repeat(Window, choose, until: () => Logged("ChooseMap").Any()));
 
             // The strip spins and stops, the drawn map loads, and the first match's tutorial holds the time until it is closed.
             // It pops in, so a click on its button only lands once it stands still.
             game.WaitUntil(() => Stored("HasShowTut") is not null && TutorialShown(display));
             Assert.Equal(100 + DrawnMap, Logged("level_start").Single().GetProperty("world_id").GetInt32());
             string close = byMouse ? $"{Click(960, 855)} sleep 0.5" : "key Return sleep 0.5";
-            game.WaitUntil(() => Repeated(display, close, until: () => !TutorialShown(display)));
+            game.WaitUntil(() => display.Repeat(Window, close, until: () => !TutorialShown(display)));
             Climb(display);
 
             // Kicks keep the bots that come up at bay until the lava has had its time.
-            game.WaitUntil(() => Repeated(display, "key f sleep 0.33", until: () => Logged("level_end").Any()));
+            game.WaitUntil(() => display.Repeat(Window, "key f sleep 0.33", until: () => Logged("level_end").Any()));
             Assert.Equal("win", Logged("level_end").Single().GetProperty("status").GetString());
 
             // The coins are collected once the streak bar has filled, and home greets a player who has finished a map with a rating.
             string collect = byMouse ? $"{Click(1196, 832)} sleep 0.5" : "key Return sleep 0.5";
-            game.WaitUntil(() => Repeated(display, collect, until: () => Coins > 500));
+            game.WaitUntil(() => display.Repeat(Window, collect, until: () => Coins > 500));
             game.WaitUntil(() => Stored("HasShowRate") is not null);
 
             display.Close(Window);
@@ -101,14 +101,6 @@ public sealed class FirstMatchTests : IDisposable
         var game = new RunningGame(Options, ("SDL_VIDEO_DRIVER", null), ("DISPLAY", display.Name));
         game.WaitUntil(() => File.Exists(folder["lock"]) && display.Xdotool($"search --onlyvisible --name {Window}") != "");
         return game;
-    }
-
-    /// <summary>Gives the input once more, unless it has led where it should.</summary>
-    static bool Repeated(VirtualDisplay display, string input, Func<bool> until)
-    {
-        if (until()) return true;
-        display.Xdotool($"search --onlyvisible --name {Window} windowfocus {input}");
-        return false;
     }
 
     /// <summary>The parameters of each time that the analytics received the event.</summary>

@@ -58,15 +58,9 @@ public sealed class ShopWindowTests : IDisposable
     /// <summary>The purple frame of the shop's grid of cards.</summary>
     static bool IsShopFrame((int Red, int Green, int Blue) color) => color.Blue > color.Red + 40 && color.Blue > color.Green + 60;
 
-    /// <summary>Clicks there once more, unless that has led where it should.</summary>
-    bool Clicked(int x, int y, Func<bool> until)
-    {
-        if (until()) return true;
-        display.Xdotool($"search --name Emberhop mousemove --window %1 {x} {y} click 1 sleep 0.5");
-        return false;
-    }
+    bool Clicked(int x, int y, Func<bool> until) => display.Repeat("Emberhop", $"mousemove --window %1 {x} {y} click 1 sleep 0.5", until);
 
-    /// <summary>The mean red and blue of the middle of the home screen, where the worn skin stands: Ember is orange, the cat lilac.</summary>
+    /// <summary>The mean red and blue of the home screen's middle, where the worn skin stands: Ember is orange, the cat lilac.</summary>
     (int Red, int Blue)? Podium() => display.MeanColor("Emberhop", 290, 140, 60, 100) is var (red, _, blue) ? (red, blue) : null;
 
     Profile? Profile()

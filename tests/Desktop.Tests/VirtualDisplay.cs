@@ -27,6 +27,15 @@ sealed partial class VirtualDisplay : IDisposable
         return tool.StandardOutput.ReadToEnd();
     }
 
+    /// <summary>Gives the visible window of that name the input once more, unless it has led where it should.</summary>
+    /// <returns>Whether it had.</returns>
+    public bool Repeat(string windowName, string input, Func<bool> until)
+    {
+        if (until()) return true;
+        Xdotool($"search --onlyvisible --name {windowName} windowfocus {input}");
+        return false;
+    }
+
     /// <summary>
     /// The mean red, green and blue, from 0 to 255, of a rectangle of what the visible window of that name shows; null while
     /// there is no such window.
@@ -43,7 +52,7 @@ sealed partial class VirtualDisplay : IDisposable
         return mean is [>= 0 and var red, >= 0 and var green, >= 0 and var blue] ? (red, green, blue) : null;
     }
 
-    /// <summary>Whether the mean colour of that rectangle of the visible window passes the test; false while there is no such window.</summary>
+    /// <summary>Whether the mean colour of that rectangle of the visible window passes the test; false without the window.</summary>
     public bool Shows(string windowName, int x, int y, int width, int height, Func<(int Red, int Green, int Blue), bool> test) =>
         MeanColor(windowName, x, y, width, height) is { } color && test(color);
 
