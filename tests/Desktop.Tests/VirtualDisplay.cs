@@ -115,9 +115,3 @@ sealed partial class VirtualDisplay : IDisposable
         public fixed long data[5];
     }
 }
-
-static class Hue
-{
-    /// <summary>The green of the buttons that lead on.</summary>
-    public static bool IsGreen((int Red, int Green, int Blue) color) => color.Green > color.Red + 60 && color.Green > color.Blue + 60;
-}
