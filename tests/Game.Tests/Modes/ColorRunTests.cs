@@ -113,6 +113,24 @@ public class ColorRunTests : PlayedTest
     }
 
     [Fact]
+    public void A_vanished_step_falls_in_its_own_shape_with_the_coarse_copy_that_it_had_far_off()
+    {
+        Play("store HasShowTut 1\nstore ShapeInLevel1 \"CIRCLE\"\nlaunch\nstart COLORRUN 1\nuntil event OnStartGame");
+        Play("until event OnDisableColor\nwait 0.2");
+        var fallen = ColorRunMapControl.AllSteps.Where(step => step.Disable).ToList();
+        Assert.NotEmpty(fallen);
+        Assert.All(fallen, step =>
+        {
+            var look = step.shape!.gameObject.Get<MeshRenderer>()!;
+            var debris = step.Transform.Children.Single(child => child.GameObject.Name == "Debris").GameObject.Get<MeshRenderer>()!;
+            Assert.True(debris.GameObject.IsActive);
+            Assert.Same(look.Mesh, debris.Mesh);
+            Assert.NotNull(look.Coarse);
+            Assert.Same(look.Coarse, debris.Coarse);
+        });
+    }
+
+    [Fact]
     public void A_trap_gives_warning_before_it_kills()
     {
         Begin();

@@ -36,7 +36,8 @@ sealed class StepMotion(Step[] steps) : Component
         {
             if (!steps[i].Disable) continue;
             var look = steps[i].shape!.gameObject.Get<MeshRenderer>();
-            var piece = debris[i] ??= steps[i].GameObject.Child("Debris").Add(new MeshRenderer(look.Mesh) { CastsShadow = false });
+            var piece = debris[i] ??= steps[i].GameObject.Child("Debris")
+                .Add(new MeshRenderer(look.Mesh) { Coarse = look.Coarse, CastsShadow = false });
             piece.Material = look.Material;
             piece.SetActive(true);
         }
