@@ -31,7 +31,6 @@ sealed unsafe class ShadowMap : IDisposable
     readonly Gpu gpu;
     readonly int baseSize;
     readonly DepthTarget live, still;
-    readonly uint noVertices;
     readonly Dictionary<MeshRenderer, Seen> seen = [];
     readonly List<MeshRenderer> moving = [], resting = [];
 
@@ -48,7 +47,6 @@ sealed unsafe class ShadowMap : IDisposable
         Size = SizeFor(baseSize);
         still = new(gpu.Gl, Size, bound: false);
         live = new(gpu.Gl, Size, bound: true);
-        noVertices = gpu.Gl.GenVertexArray();
     }
 
     /// <summary>In texels.</summary>
@@ -118,7 +116,6 @@ sealed unsafe class ShadowMap : IDisposable
     {
         live.Dispose();
         still.Dispose();
-        gpu.Gl.DeleteVertexArray(noVertices);
     }
 
     /// <summary>
@@ -175,8 +172,7 @@ sealed unsafe class ShadowMap : IDisposable
         if (clear) gpu.Begin(target.Surface, Color.Clear);
         else
         {
-            gl.BindFramebuffer(FramebufferTarget.Framebuffer, target.Surface.Framebuffer);
-            gl.Viewport(0, 0, (uint)Size, (uint)Size);
+            gpu.Bind(target.Surface);
             gl.DepthMask(true);
         }
         gpu.SetBlend(Blend.Opaque);
@@ -193,8 +189,7 @@ sealed unsafe class ShadowMap : IDisposable
         gl.DepthFunc(DepthFunction.Always);
         still.Bind(ShaderProgram.StillShadowUnit);
         gpu.Use("depthcopy");
-        gl.BindVertexArray(noVertices);
-        gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        gpu.Cover();
         gl.DepthFunc(DepthFunction.Less);
         gl.Disable(EnableCap.ScissorTest);
     }

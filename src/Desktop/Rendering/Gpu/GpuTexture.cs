@@ -3,7 +3,8 @@ using Silk.NET.OpenGL;
 namespace Emberhop.Desktop;
 
 /// <summary>The graphics card's copy of a texture, brought up to date whenever it is bound.</summary>
-sealed class GpuTexture(GL gl, Texture source, Quality quality) : IDisposable
+/// <param name="sendsChangedRows">Whether a change is sent as the rows that it touched, or else with the whole texture.</param>
+sealed class GpuTexture(GL gl, Texture source, Quality quality, bool sendsChangedRows = true) : IDisposable
 {
     int version = -1;
 
@@ -30,9 +31,9 @@ sealed class GpuTexture(GL gl, Texture source, Quality quality) : IDisposable
     /// <summary>Sends what has changed, which for an atlas page is a few of its rows.</summary>
     void Upload()
     {
-        var (top, bottom) = source.TakeChangedRows();
+        var (top, bottom) = sendsChangedRows ? source.TakeChangedRows() : (0, source.Height);
         int stride = source.Width * 4;
-        if (version < 0)
+        if (version < 0 || !sendsChangedRows)
         {
             gl.TexImage2D<byte>(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)source.Width, (uint)source.Height, 0,
                 PixelFormat.Rgba, PixelType.UnsignedByte, source.Pixels);
