@@ -75,31 +75,6 @@ public sealed class RenderingTests : WindowTest
         Assert.Equal(0, Shade(-6.5f), 0.02f);
     }
 
-    [Fact]
-    public void The_back_drawn_by_a_second_context_gives_the_picture_that_one_context_does()
-    {
-        Assert.True(Window.DrawsBackAside);
-        Sky.Current = new() { ToSun = new(0.3f, 1, -0.2f), Stars = 40 };
-        Block(Scene, new(0, -3, 12), Material.Default).Transform.LocalScale = new(16, 1, 16);
-        Block(Scene, new(3, 1, 14), Material.Default).Transform.LocalScale = new(2, 6, 2);
-        Block(Scene, new(0.8f, -1.5f, 6), Flat(Color.Red));
-
-        // Unlit or beyond the shadows' reach, these are drawn aside: partly behind the solids above, and seen through a pane.
-        Block(Scene, new(4, 2, 60), new() { Color = blue }).Transform.LocalScale = new(14, 10, 2);
-        Block(Scene, new(-3, 2, 20), Flat(green)).Transform.LocalScale = new(6);
-        Block(Scene, new(-3, 2, 12), Flat(Color.White.WithAlpha(0.5f), Blend.Alpha)).Transform.LocalScale = new(2);
-        Settle();
-
-        var (aside, together) = (Window.Capture(backAside: true), Window.Capture(backAside: false));
-        AssertNear(new(0.5f, 1, 0.5f), Seen(new(-3, 2, 12)));
-        int differing = 0;
-        for (int i = 0; i < aside.Pixels.Length; i++)
-        {
-            if (Math.Abs(aside.Pixels[i] - together.Pixels[i]) > 2) differing++;
-        }
-        Assert.InRange(differing, 0, aside.Pixels.Length / 1000);
-    }
-
     [Theory]
     [InlineData(4, false)]
     [InlineData(30, true)]

@@ -12,54 +12,47 @@ sealed class FrameRenderer : IDisposable
     readonly Gpu gpu;
     readonly QuadPass quadPass;
     readonly WorldRenderer world;
-    readonly BackLayer? backLayer;
     readonly QuadBatch ui = new();
     readonly IEnumerator<(Camera Camera, Renderer[] Renderers)> rehearsal = Rehearsal.Takes().GetEnumerator();
     readonly uint textureFramebuffer;
     bool hasDrawn;
 
-    /// <param name="openContext">Makes a context for the back of each picture, where the driver is helped by a second one.</param>
-    public FrameRenderer(GL gl, Func<SharedContext?>? openContext = null)
+    public FrameRenderer(GL gl)
     {
         gpu = new(gl);
         quadPass = new(gpu);
-        if (gpu.Quality.DrawsBackAside && openContext?.Invoke() is { } context) backLayer = BackLayer.Open(context);
-        world = new(gpu, quadPass, backLayer);
+        world = new(gpu, quadPass);
         textureFramebuffer = gl.GenFramebuffer();
     }
 
-    public int ResourceCount => gpu.ResourceCount + (backLayer?.ResourceCount ?? 0);
+    public int ResourceCount => gpu.ResourceCount;
 
     public Quality Quality => gpu.Quality;
 
-    public bool DrawsBackAside => backLayer is not null;
-
     /// <summary>Draws the screen on the window's own buffer, or on a <paramref name="picture"/> of the screen's size.</summary>
-    public void DrawToWindow(Surface? picture = null)
+    /// <param name="meanwhile">
+    /// Run once, as soon as the rasteriser has some of this frame to work on: the place for what waits until it has finished
+    /// the frame before, which would otherwise leave it idle while the frame is got ready.
+    /// </param>
+    public void DrawToWindow(Surface? picture = null, Action? meanwhile = null)
     {
         Prepare(modelTimePerFrame);
         var buffer = gpu.Quality.Multisampled ? gpu.Buffers[(Screen.Width, Screen.Height)] : null;
         uint shown = picture?.Framebuffer ?? 0;
         var surface = new Surface(buffer?.Framebuffer ?? shown, Screen.Width, Screen.Height, TopRowFirst: false);
-        if (hasDrawn && rehearsal.MoveNext())
-        {
-            var (camera, renderers) = rehearsal.Current;
-            world.Draw(camera, renderers, surface);
-            if (backLayer is not null) world.Draw(camera, renderers, surface, backAside: true);
-        }
-        DrawScreen(surface);
+        if (hasDrawn && rehearsal.MoveNext()) world.Draw(rehearsal.Current.Camera, rehearsal.Current.Renderers, surface);
+        DrawScreen(surface, meanwhile);
         buffer?.ResolveInto(shown);
         hasDrawn = true;
         gpu.EndFrame(waitsForRasteriser: picture is null);
     }
 
     /// <summary>An anti-aliased picture of the screen, with every model's picture in place.</summary>
-    /// <param name="backAside">Whether the back of the picture may be drawn by the back layer.</param>
-    public Texture Capture(bool backAside = true)
+    public Texture Capture()
     {
         Prepare(TimeSpan.MaxValue);
         var shot = new Texture(Screen.Width, Screen.Height);
-        DrawScreen(SurfaceFor(shot), backAside);
+        DrawScreen(SurfaceFor(shot));
         Resolve(shot);
         ReadBack(shot);
         return shot;
@@ -82,7 +75,6 @@ sealed class FrameRenderer : IDisposable
     {
         gpu.Gl.DeleteFramebuffer(textureFramebuffer);
         world.Dispose();
-        backLayer?.Dispose();
         quadPass.Dispose();
         gpu.Dispose();
     }
@@ -114,10 +106,14 @@ sealed class FrameRenderer : IDisposable
         return null;
     }
 
-    void DrawScreen(in Surface surface, bool backAside = true)
+    void DrawScreen(in Surface surface, Action? meanwhile = null)
     {
-        if (Camera.Main is { } camera) world.Draw(camera, Renderer.All, surface, backAside);
-        else gpu.Begin(surface, Color.Black);
+        if (Camera.Main is { } camera) world.Draw(camera, Renderer.All, surface, meanwhile);
+        else
+        {
+            meanwhile?.Invoke();
+            gpu.Begin(surface, Color.Black);
+        }
         quadPass.DrawOnScreen(ui, surface);
     }
 

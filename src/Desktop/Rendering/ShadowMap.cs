@@ -31,6 +31,7 @@ sealed unsafe class ShadowMap : IDisposable
     readonly Gpu gpu;
     readonly int baseSize;
     readonly DepthTarget live, still;
+    readonly uint noVertices;
     readonly Dictionary<MeshRenderer, Seen> seen = [];
     readonly List<MeshRenderer> moving = [], resting = [];
 
@@ -47,6 +48,7 @@ sealed unsafe class ShadowMap : IDisposable
         Size = SizeFor(baseSize);
         still = new(gpu.Gl, Size, bound: false);
         live = new(gpu.Gl, Size, bound: true);
+        noVertices = gpu.Gl.GenVertexArray();
     }
 
     /// <summary>In texels.</summary>
@@ -116,6 +118,7 @@ sealed unsafe class ShadowMap : IDisposable
     {
         live.Dispose();
         still.Dispose();
+        gpu.Gl.DeleteVertexArray(noVertices);
     }
 
     /// <summary>
@@ -172,7 +175,8 @@ sealed unsafe class ShadowMap : IDisposable
         if (clear) gpu.Begin(target.Surface, Color.Clear);
         else
         {
-            gpu.Bind(target.Surface);
+            gl.BindFramebuffer(FramebufferTarget.Framebuffer, target.Surface.Framebuffer);
+            gl.Viewport(0, 0, (uint)Size, (uint)Size);
             gl.DepthMask(true);
         }
         gpu.SetBlend(Blend.Opaque);
@@ -189,7 +193,8 @@ sealed unsafe class ShadowMap : IDisposable
         gl.DepthFunc(DepthFunction.Always);
         still.Bind(ShaderProgram.StillShadowUnit);
         gpu.Use("depthcopy");
-        gpu.Cover();
+        gl.BindVertexArray(noVertices);
+        gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
         gl.DepthFunc(DepthFunction.Less);
         gl.Disable(EnableCap.ScissorTest);
     }

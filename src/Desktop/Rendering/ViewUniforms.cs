@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using Silk.NET.OpenGL;
 
 namespace Emberhop.Desktop;
 
@@ -27,13 +26,6 @@ readonly struct ViewUniforms
 
         float height = glow.Transform.Position.Y;
         (underGlow, glowRamp) = (glow.Color * glow.Tint, Ramp(height + glow.Reach, height));
-    }
-
-    /// <summary>Puts these in <paramref name="buffer"/>, and that where the shaders read them.</summary>
-    public void Send(GL gl, uint buffer)
-    {
-        gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, buffer);
-        gl.BufferData(BufferTargetARB.UniformBuffer, new ReadOnlySpan<ViewUniforms>(in this), BufferUsageARB.StreamDraw);
     }
 
     /// <summary>The scale and offset that take <paramref name="from"/> to 0 and <paramref name="to"/> to 1.</summary>

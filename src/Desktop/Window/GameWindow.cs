@@ -18,6 +18,7 @@ public sealed unsafe class GameWindow : IDisposable
     readonly SDL_GLContextState* context;
     readonly FrameRenderer renderer;
     readonly Presenter? presenter;
+    readonly Action? copyShown;
     readonly InputTranslator input = new();
     bool hasDrawn;
 
@@ -26,9 +27,9 @@ public sealed unsafe class GameWindow : IDisposable
         this.window = window;
         this.context = context;
         var gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
-        renderer = new(gl, () => SharedContext.Open(window, context));
-        if (renderer.Quality.PresentsAside && SharedContext.Open(window, context) is { } aside)
-            presenter = Presenter.Start(window, gl, aside);
+        renderer = new(gl);
+        if (renderer.Quality.PresentsAside) presenter = Presenter.Start(window, gl);
+        copyShown = presenter is null ? null : presenter.CopyShown;
     }
 
     /// <summary>Whether the player has asked to close the window.</summary>
@@ -114,21 +115,15 @@ public sealed unsafe class GameWindow : IDisposable
         }
         else
         {
-            renderer.DrawToWindow(presenter.NextPicture(Screen.Width, Screen.Height));
+            renderer.DrawToWindow(presenter.NextPicture(Screen.Width, Screen.Height), copyShown);
             presenter.Show(wait: !hasDrawn);
         }
         if (!hasDrawn) Log.Info(FirstPictureLine);
         hasDrawn = true;
     }
 
-    /// <summary>Whether the back of each picture is drawn by a second context, on a thread of its own.</summary>
-    internal bool DrawsBackAside => renderer.DrawsBackAside;
-
     /// <summary>An anti-aliased picture of the screen.</summary>
     public Texture Capture() => renderer.Capture();
-
-    /// <summary>As <see cref="Capture()"/>, with the whole picture drawn by the window's context, or the back drawn aside.</summary>
-    internal Texture Capture(bool backAside) => renderer.Capture(backAside);
 
     /// <summary>Writes <see cref="Capture"/> as a PNG file.</summary>
     public void SaveShot(string path)

@@ -6,11 +6,12 @@ namespace Emberhop.Desktop;
 
 /// <summary>
 /// Shows the pictures of a software rasteriser, which makes whoever swaps wait until a picture is filled in. Each picture is
-/// drawn on a framebuffer of its own. A thread of the presenter's own, with a context of its own, has the rasteriser copy it into
-/// a buffer that stays mapped, waits for that copy, and puts the pixels on the window's surface, while the app makes its next
-/// picture. The two contexts share one rasteriser, which fills what it is handed in turn, so the copy comes after the picture.
-/// Asked for in the app's context, the copy would make it wait until the rasteriser had drawn everything asked of it so far.
-/// Two pictures take turns, so at most one waits to be shown while the next is made.
+/// drawn on a framebuffer of its own, and the rasteriser copies it into a buffer that stays mapped. Once that copy is done, a
+/// thread of the presenter's own puts the pixels on the window's surface, while the app makes its next picture.
+/// Asking for the copy makes the app wait until the rasteriser has drawn everything asked of it so far. So a picture's copy is
+/// asked for only once the next frame has given the rasteriser work of its own, which it does meanwhile.
+/// That thread has no context of its own: the rasteriser is not safe against two contexts that work at once, and a second one
+/// that swapped on that thread made it crash. Two pictures take turns, so at most one waits to be shown while the next is made.
 /// </summary>
 sealed unsafe class Presenter : IDisposable
 {
@@ -18,30 +19,27 @@ sealed unsafe class Presenter : IDisposable
 
     readonly SDL_Window* window;
     readonly GL gl;
-    readonly SharedContext context;
     readonly ShaderProgram copier;
     readonly Picture?[] pictures = new Picture?[2];
-
-    /// <summary>Whether a picture may be drawn on: not while its copy has yet to be asked for.</summary>
     readonly SemaphoreSlim[] free = [new(1), new(1)];
-
+    readonly SemaphoreSlim due = new(0);
     readonly Queue<Picture> shows = [];
     readonly Thread thread;
-    readonly TaskCompletionSource<bool> started = new();
-    int next, handedOver, put;
+    int next;
 
-    Presenter(SDL_Window* window, GL gl, SharedContext context, ShaderProgram copier)
+    /// <summary>The picture shown last, while its copy has not been asked for.</summary>
+    Picture? shown;
+
+    Presenter(SDL_Window* window, GL gl, ShaderProgram copier)
     {
         this.window = window;
-        (this.gl, this.context, this.copier) = (gl, context, copier);
+        this.gl = gl;
+        this.copier = copier;
         thread = new(Present) { Name = "Presenter", IsBackground = true };
     }
 
-    /// <summary>
-    /// Starts showing pictures aside. Returns null where the window has no surface, or the driver can't copy into one or make
-    /// a second context; the context is then disposed.
-    /// </summary>
-    public static Presenter? Start(SDL_Window* window, GL gl, SharedContext context)
+    /// <summary>Starts showing pictures aside. Returns null where the window has no surface or the driver can't copy into one.</summary>
+    public static Presenter? Start(SDL_Window* window, GL gl)
     {
         ShaderProgram copier;
         try
@@ -51,111 +49,110 @@ sealed unsafe class Presenter : IDisposable
         catch (InvalidOperationException refusal)
         {
             Log.Info($"Pictures are shown as they are drawn: {refusal.Message}");
-            context.Dispose();
             return null;
         }
 
         // The surface is the window's own, not one that a second renderer draws.
         SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
-        var presenter = new Presenter(window, gl, context, copier);
+        if (SDL_GetWindowSurface(window) is null)
+        {
+            copier.Dispose();
+            return null;
+        }
+        var presenter = new Presenter(window, gl, copier);
         presenter.thread.Start();
-        if (SDL_GetWindowSurface(window) is not null && presenter.started.Task.Result) return presenter;
-        presenter.Dispose();
-        return null;
+        return presenter;
     }
 
-    /// <summary>The picture to draw the next frame on, once the copy of the last one drawn on it has been asked for.</summary>
+    /// <summary>The picture to draw the next frame on, once the last one drawn on it has been copied.</summary>
     public Surface NextPicture(int width, int height)
     {
-        free[next].Wait();
-        free[next].Release();
+        HandOverCopied(waitForOlder: true, waitForNewer: false);
         if (pictures[next] is not { } picture || picture.Width != width || picture.Height != height)
         {
-            WaitUntilPut(handedOver);
+            free[next].Wait();
             pictures[next]?.Dispose();
-            pictures[next] = picture = new(gl, next, width, height);
+            pictures[next] = picture = new(gl, copier, next, width, height);
+            free[next].Release();
         }
         return picture.Surface;
     }
 
     /// <summary>
-    /// Hands over the picture drawn since <see cref="NextPicture"/>. With <paramref name="wait"/>, this returns once it is on the
-    /// window.
+    /// Hands over the picture drawn since <see cref="NextPicture"/>. Its copy is asked for by <see cref="CopyShown"/>, while the
+    /// next picture is drawn, or else when that one is shown. With <paramref name="wait"/>, it is copied at once, and this returns
+    /// once it is on the window.
     /// </summary>
     public void Show(bool wait)
     {
+        CopyShown();
         var picture = pictures[next]!;
         next = 1 - next;
-
-        // Flushed before the copy is asked for, so that the rasteriser draws the picture first.
-        gl.Flush();
-        free[picture.Slot].Wait();
-        lock (shows)
+        shown = picture;
+        if (!wait)
         {
-            shows.Enqueue(picture);
-            handedOver++;
-            Monitor.PulseAll(shows);
+            gl.Flush();
+            HandOverCopied(waitForOlder: false, waitForNewer: false);
+            return;
         }
-        if (wait) WaitUntilPut(handedOver);
+        CopyShown();
+        HandOverCopied(waitForOlder: true, waitForNewer: true);
+        free[picture.Slot].Wait();
+        free[picture.Slot].Release();
+    }
+
+    /// <summary>Asks the rasteriser to copy the picture shown last, once it has drawn it. It changes the context's state.</summary>
+    public void CopyShown()
+    {
+        if (shown is not { } picture) return;
+        shown = null;
+
+        // Its copy goes where the last one was, which may still be on its way to the window.
+        free[picture.Slot].Wait();
+        picture.StartCopy();
     }
 
     /// <summary>Waits for the pictures on their way, lets go of them, and leaves the window's surface to the window.</summary>
     public void Dispose()
     {
-        lock (shows)
-        {
-            handedOver = -1;
-            Monitor.PulseAll(shows);
-        }
+        CopyShown();
+        HandOverCopied(waitForOlder: true, waitForNewer: true);
+        due.Release();
         thread.Join();
         foreach (var picture in pictures) picture?.Dispose();
         copier.Dispose();
-        context.Dispose();
         SDL_DestroyWindowSurface(window);
         foreach (var turn in free) turn.Dispose();
+        due.Dispose();
     }
 
-    void WaitUntilPut(int count)
+    /// <summary>
+    /// Passes on the pictures whose copies are done, the older first: the one to draw on next, then the other. Copies end in the
+    /// order they were started, so a newer one never goes before an older one.
+    /// </summary>
+    void HandOverCopied(bool waitForOlder, bool waitForNewer)
     {
-        lock (shows)
+        foreach (var (slot, wait) in (ReadOnlySpan<(int, bool)>)[(next, waitForOlder), (1 - next, waitForNewer)])
         {
-            while (put < count) Monitor.Wait(shows);
+            if (pictures[slot] is not { IsCopying: true } picture) continue;
+            if (!picture.FinishCopy(wait)) return;
+            lock (shows) shows.Enqueue(picture);
+            due.Release();
         }
     }
 
     void Present()
     {
-        if (!context.MakeCurrent())
+        while (true)
         {
-            Log.Info($"Pictures are shown as they are drawn: no second context ({SDL_GetError()}).");
-            started.SetResult(false);
-            return;
-        }
-        started.SetResult(true);
-        var copying = new Copying(context.Gl, copier);
-        while (TakeShow() is { } picture)
-        {
-            copying.Start(picture);
-            free[picture.Slot].Release();
-            copying.Finish();
-            Put(picture);
+            due.Wait();
+            Picture? picture;
             lock (shows)
             {
-                put++;
-                Monitor.PulseAll(shows);
+                if (!shows.TryDequeue(out picture)) break;
             }
-        }
-        copying.Dispose();
-        context.Release();
-    }
-
-    /// <summary>The next picture to show, once there is one; null once the presenter is disposed and all are shown.</summary>
-    Picture? TakeShow()
-    {
-        lock (shows)
-        {
-            while (shows.Count == 0 && handedOver >= 0) Monitor.Wait(shows);
-            return shows.TryDequeue(out var picture) ? picture : null;
+            Put(picture);
+            free[picture.Slot].Release();
         }
     }
 
@@ -176,46 +173,6 @@ sealed unsafe class Presenter : IDisposable
         SDL_UpdateWindowSurface(window);
     }
 
-    /// <summary>The copies, asked for in the presenter's context: one at a time, each into its picture's buffer.</summary>
-    sealed class Copying(GL gl, ShaderProgram copier) : IDisposable
-    {
-        // The copy writes no pixels of its own, only the buffer; its size is set for each picture.
-        readonly uint target = gl.GenFramebuffer(), noVertices = gl.GenVertexArray();
-        nint copied;
-
-        /// <summary>Has the rasteriser copy the picture once it has drawn it, and returns at once.</summary>
-        public void Start(Picture picture)
-        {
-            gl.BindFramebuffer(FramebufferTarget.Framebuffer, target);
-            gl.FramebufferParameter(FramebufferTarget.Framebuffer, FramebufferParameterName.Width, picture.RowBytes / 32);
-            gl.FramebufferParameter(FramebufferTarget.Framebuffer, FramebufferParameterName.Height, picture.Height);
-            gl.Viewport(0, 0, (uint)picture.RowBytes / 32, (uint)picture.Height);
-            copier.Use();
-            gl.BindImageTexture(0, picture.Words, 0, false, 0, BufferAccessARB.ReadOnly, InternalFormat.R32ui);
-            gl.BindBufferBase(BufferTargetARB.ShaderStorageBuffer, 0, picture.PixelBuffer);
-            gl.BindVertexArray(noVertices);
-            gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
-
-            // No barrier: a software rasteriser writes the buffer's own memory, and its barrier would wait for all it has to do.
-            copied = gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None);
-            gl.Flush();
-        }
-
-        /// <summary>Waits until the copy is done, and the picture's pixels can be read.</summary>
-        public void Finish()
-        {
-            gl.ClientWaitSync(copied, SyncObjectMask.Bit, ulong.MaxValue);
-            gl.DeleteSync(copied);
-            copied = 0;
-        }
-
-        public void Dispose()
-        {
-            gl.DeleteVertexArray(noVertices);
-            gl.DeleteFramebuffer(target);
-        }
-    }
-
     /// <summary>
     /// A picture of the window's size, with the depth that drawing it needs, and the mapped buffer that the rasteriser copies it
     /// into, top row first, in the byte order of the usual window surface.
@@ -223,29 +180,45 @@ sealed unsafe class Presenter : IDisposable
     sealed class Picture : IDisposable
     {
         readonly GL gl;
-        readonly uint texture, depth;
+        readonly ShaderProgram copier;
+        readonly uint texture, words, depth, pixelBuffer, copyTarget, noVertices;
+        nint copied;
 
-        public Picture(GL gl, int slot, int width, int height)
+        public Picture(GL gl, ShaderProgram copier, int slot, int width, int height)
         {
-            (this.gl, Slot, Width, Height) = (gl, slot, width, height);
+            (this.gl, this.copier, Slot, Width, Height) = (gl, copier, slot, width, height);
             // On the first unit, which every pass binds its own textures to, rather than on one that keeps a shadow map bound.
-            // Its depth is a texture too, as is all that the back layer's context draws on.
-            texture = Storage(gl, SizedInternalFormat.Rgba8, width, height);
-            depth = Storage(gl, SizedInternalFormat.DepthComponent24, width, height);
+            texture = gl.GenTexture();
+            gl.ActiveTexture(TextureUnit.Texture0);
+            gl.BindTexture(TextureTarget.Texture2D, texture);
+            gl.TexStorage2D(TextureTarget.Texture2D, 1, SizedInternalFormat.Rgba8, (uint)width, (uint)height);
+            gl.BindTexture(TextureTarget.Texture2D, 0);
 
             // The copy reads each pixel as one word, which is faster than as a colour.
-            Words = gl.GenTexture();
-            gl.TextureView(Words, GLEnum.Texture2D, texture, GLEnum.R32ui, 0, 1, 0, 1);
+            words = gl.GenTexture();
+            gl.TextureView(words, GLEnum.Texture2D, texture, GLEnum.R32ui, 0, 1, 0, 1);
+
+            depth = gl.GenRenderbuffer();
+            gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, depth);
+            gl.RenderbufferStorage(RenderbufferTarget.Renderbuffer, InternalFormat.DepthComponent24, (uint)width, (uint)height);
 
             Surface = new(gl.GenFramebuffer(), width, height, TopRowFirst: false);
             gl.BindFramebuffer(FramebufferTarget.Framebuffer, Surface.Framebuffer);
             gl.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.ColorAttachment0, GLEnum.Texture2D, texture, 0);
-            gl.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.DepthAttachment, GLEnum.Texture2D, depth, 0);
+            gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment,
+                RenderbufferTarget.Renderbuffer, depth);
+
+            // The copy writes no pixels of its own, only the buffer.
+            copyTarget = gl.GenFramebuffer();
+            gl.BindFramebuffer(FramebufferTarget.Framebuffer, copyTarget);
+            gl.FramebufferParameter(FramebufferTarget.Framebuffer, FramebufferParameterName.Width, RowBytes / 32);
+            gl.FramebufferParameter(FramebufferTarget.Framebuffer, FramebufferParameterName.Height, height);
+            noVertices = gl.GenVertexArray();
 
             nuint bytes = (nuint)(RowBytes * height);
             var mapping = BufferStorageMask.MapReadBit | BufferStorageMask.MapPersistentBit | BufferStorageMask.MapCoherentBit;
-            PixelBuffer = gl.GenBuffer();
-            gl.BindBuffer(BufferTargetARB.ShaderStorageBuffer, PixelBuffer);
+            pixelBuffer = gl.GenBuffer();
+            gl.BindBuffer(BufferTargetARB.ShaderStorageBuffer, pixelBuffer);
             gl.BufferStorage(BufferStorageTarget.ShaderStorageBuffer, bytes, null, mapping);
             Pixels = (byte*)gl.MapBufferRange(BufferTargetARB.ShaderStorageBuffer, 0, bytes, (MapBufferAccessMask)mapping);
             gl.BindBuffer(BufferTargetARB.ShaderStorageBuffer, 0);
@@ -262,33 +235,52 @@ sealed unsafe class Presenter : IDisposable
 
         public Surface Surface { get; }
 
-        /// <summary>The picture's texture, seen as one word a pixel.</summary>
-        public uint Words { get; }
-
-        /// <summary>The buffer that the picture is copied into, and that <see cref="Pixels"/> maps.</summary>
-        public uint PixelBuffer { get; }
-
-        /// <summary>Read only once the copy is done, and until the picture is drawn on again.</summary>
+        /// <summary>Read only once <see cref="FinishCopy"/> has said so, and until the picture is drawn on again.</summary>
         public byte* Pixels { get; }
+
+        public bool IsCopying => copied != 0;
+
+        /// <summary>Has the rasteriser copy the picture once it has drawn it, and returns at once.</summary>
+        public void StartCopy()
+        {
+            gl.BindFramebuffer(FramebufferTarget.Framebuffer, copyTarget);
+            gl.Viewport(0, 0, (uint)RowBytes / 32, (uint)Height);
+            foreach (var capability in (ReadOnlySpan<EnableCap>)[EnableCap.DepthTest, EnableCap.CullFace, EnableCap.ScissorTest])
+                gl.Disable(capability);
+            copier.Use();
+            gl.BindImageTexture(0, words, 0, false, 0, BufferAccessARB.ReadOnly, InternalFormat.R32ui);
+            gl.BindBufferBase(BufferTargetARB.ShaderStorageBuffer, 0, pixelBuffer);
+            gl.BindVertexArray(noVertices);
+            gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+
+            // No barrier: a software rasteriser writes the buffer's own memory, and its barrier would wait for all it has to do.
+            copied = gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None);
+            gl.Flush();
+        }
+
+        /// <summary>Whether the copy is done; without <paramref name="wait"/>, that is only asked.</summary>
+        public bool FinishCopy(bool wait)
+        {
+            var state = gl.ClientWaitSync(copied, wait ? SyncObjectMask.Bit : 0, wait ? ulong.MaxValue : 0);
+            if (state is not (GLEnum.AlreadySignaled or GLEnum.ConditionSatisfied)) return false;
+            gl.DeleteSync(copied);
+            copied = 0;
+            return true;
+        }
 
         public void Dispose()
         {
-            gl.BindBuffer(BufferTargetARB.ShaderStorageBuffer, PixelBuffer);
+            if (IsCopying) FinishCopy(wait: true);
+            gl.BindBuffer(BufferTargetARB.ShaderStorageBuffer, pixelBuffer);
             gl.UnmapBuffer(BufferTargetARB.ShaderStorageBuffer);
             gl.BindBuffer(BufferTargetARB.ShaderStorageBuffer, 0);
-            gl.DeleteBuffer(PixelBuffer);
+            gl.DeleteBuffer(pixelBuffer);
+            gl.DeleteVertexArray(noVertices);
+            gl.DeleteFramebuffer(copyTarget);
             gl.DeleteFramebuffer(Surface.Framebuffer);
-            gl.DeleteTextures([Words, texture, depth]);
-        }
-
-        static uint Storage(GL gl, SizedInternalFormat format, int width, int height)
-        {
-            uint made = gl.GenTexture();
-            gl.ActiveTexture(TextureUnit.Texture0);
-            gl.BindTexture(TextureTarget.Texture2D, made);
-            gl.TexStorage2D(TextureTarget.Texture2D, 1, format, (uint)width, (uint)height);
-            gl.BindTexture(TextureTarget.Texture2D, 0);
-            return made;
+            gl.DeleteRenderbuffer(depth);
+            gl.DeleteTexture(words);
+            gl.DeleteTexture(texture);
         }
     }
 }

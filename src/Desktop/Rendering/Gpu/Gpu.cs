@@ -3,22 +3,17 @@ using Silk.NET.OpenGL;
 namespace Emberhop.Desktop;
 
 /// <summary>An OpenGL context with its copies of the engine's data, and the state that all passes share.</summary>
-/// <param name="sendsChangedRows">
-/// Whether a texture that has changed is sent a few rows at a time. A second context sends it whole, since the rows that have
-/// changed are the first one's to take.
-/// </param>
-sealed class Gpu(GL gl, bool sendsChangedRows = true) : IDisposable
+sealed class Gpu(GL gl) : IDisposable
 {
     readonly Dictionary<(string, int), ShaderProgram> programs = [];
     readonly GpuCache<Mesh, VertexArray> meshes = new(mesh => VertexArray.Of(gl, mesh));
-    readonly uint noVertices = gl.GenVertexArray();
     int unflushedTriangles;
 
     public GL Gl => gl;
 
     public Quality Quality { get; } = Quality.For(gl.GetStringS(StringName.Renderer));
 
-    public GpuCache<Texture, GpuTexture> Textures => field ??= new(texture => new(gl, texture, Quality, sendsChangedRows));
+    public GpuCache<Texture, GpuTexture> Textures => field ??= new(texture => new(gl, texture, Quality));
 
     public GpuCache<(int Width, int Height), MultisampleBuffer> Buffers { get; } = new(size => new(gl, size.Width, size.Height));
 
@@ -38,30 +33,17 @@ sealed class Gpu(GL gl, bool sendsChangedRows = true) : IDisposable
     /// <summary>Starts drawing on a surface, emptied to <paramref name="background"/>.</summary>
     public void Begin(in Surface surface, Color background)
     {
-        Bind(surface);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, surface.Framebuffer);
+        gl.Viewport(0, 0, (uint)surface.Width, (uint)surface.Height);
         unflushedTriangles = 0;
         gl.DepthMask(true);
         gl.ClearColor(background.R, background.G, background.B, background.A);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
     }
 
-    /// <summary>Goes on drawing on a surface, as it is.</summary>
-    public void Bind(in Surface surface)
-    {
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, surface.Framebuffer);
-        gl.Viewport(0, 0, (uint)surface.Width, (uint)surface.Height);
-    }
-
     public void Draw(Mesh mesh) => Draw(meshes[mesh]);
 
     public void DrawShadowOf(Mesh mesh) => Draw(ShadowShapes[mesh]);
-
-    /// <summary>Draws one triangle over the whole surface with the current program, which makes up its own corners.</summary>
-    public void Cover()
-    {
-        gl.BindVertexArray(noVertices);
-        gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
-    }
 
     public void Flush()
     {
@@ -103,7 +85,6 @@ sealed class Gpu(GL gl, bool sendsChangedRows = true) : IDisposable
         Textures.Dispose();
         Buffers.Dispose();
         foreach (var program in programs.Values) program.Dispose();
-        gl.DeleteVertexArray(noVertices);
     }
 
     void Draw(VertexArray triangles)

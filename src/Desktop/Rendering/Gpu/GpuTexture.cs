@@ -3,8 +3,7 @@ using Silk.NET.OpenGL;
 namespace Emberhop.Desktop;
 
 /// <summary>The graphics card's copy of a texture, brought up to date whenever it is bound.</summary>
-/// <param name="sendsChangedRows">Whether a change is sent as the rows that it touched, or else with the whole texture.</param>
-sealed class GpuTexture(GL gl, Texture source, Quality quality, bool sendsChangedRows = true) : IDisposable
+sealed class GpuTexture(GL gl, Texture source, Quality quality) : IDisposable
 {
     int version = -1;
 
@@ -31,9 +30,9 @@ sealed class GpuTexture(GL gl, Texture source, Quality quality, bool sendsChange
     /// <summary>Sends what has changed, which for an atlas page is a few of its rows.</summary>
     void Upload()
     {
-        var (top, bottom) = sendsChangedRows ? source.TakeChangedRows() : (0, source.Height);
+        var (top, bottom) = source.TakeChangedRows();
         int stride = source.Width * 4;
-        if (version < 0 || !sendsChangedRows)
+        if (version < 0)
         {
             gl.TexImage2D<byte>(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)source.Width, (uint)source.Height, 0,
                 PixelFormat.Rgba, PixelType.UnsignedByte, source.Pixels);

@@ -2,10 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace Emberhop.Desktop;
 
-/// <summary>
-/// Colour and depth with several samples to a pixel. They are textures, which a second context can draw on as well: a
-/// renderbuffer keeps what the context that drew on it last draws it with, and a second context would take that from it.
-/// </summary>
+/// <summary>Colour and depth with several samples to a pixel.</summary>
 sealed class MultisampleBuffer : IDisposable
 {
     const uint Samples = 4;
@@ -19,8 +16,8 @@ sealed class MultisampleBuffer : IDisposable
         (this.gl, this.width, this.height) = (gl, width, height);
         Framebuffer = gl.GenFramebuffer();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer);
-        color = Attach(SizedInternalFormat.Rgba8, GLEnum.ColorAttachment0);
-        depth = Attach(SizedInternalFormat.DepthComponent24, GLEnum.DepthAttachment);
+        color = Attach(InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0);
+        depth = Attach(InternalFormat.DepthComponent24, FramebufferAttachment.DepthAttachment);
     }
 
     public uint Framebuffer { get; }
@@ -37,16 +34,15 @@ sealed class MultisampleBuffer : IDisposable
     public void Dispose()
     {
         gl.DeleteFramebuffer(Framebuffer);
-        gl.DeleteTextures([color, depth]);
+        gl.DeleteRenderbuffers([color, depth]);
     }
 
-    uint Attach(SizedInternalFormat format, GLEnum attachment)
+    uint Attach(InternalFormat format, FramebufferAttachment attachment)
     {
-        uint texture = gl.GenTexture();
-        gl.BindTexture(TextureTarget.Texture2DMultisample, texture);
-        gl.TexStorage2DMultisample(TextureTarget.Texture2DMultisample, Samples, format, (uint)width, (uint)height, true);
-        gl.BindTexture(TextureTarget.Texture2DMultisample, 0);
-        gl.FramebufferTexture2D(GLEnum.Framebuffer, attachment, GLEnum.Texture2DMultisample, texture, 0);
-        return texture;
+        uint buffer = gl.GenRenderbuffer();
+        gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
+        gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, Samples, format, (uint)width, (uint)height);
+        gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffer);
+        return buffer;
     }
 }

@@ -12,16 +12,10 @@ sealed record Quality(bool Multisampled, int ShadowMapSize, ShaderFeatures Shado
 
     public static Quality Software { get; } =
         new(Multisampled: false, ShadowMapSize: 1024, ShaderFeatures.Shadows, GLEnum.LinearMipmapNearest)
-        { TrianglesPerFlush = 12000, SimpleShadows = true, PresentsAside = true, DrawsBackAside = true };
+        { TrianglesPerFlush = 12000, SimpleShadows = true, PresentsAside = true };
 
     /// <summary>Whether pictures are shown from a thread of their own, since a swap waits until the rasteriser is done.</summary>
     public bool PresentsAside { get; private init; }
-
-    /// <summary>
-    /// Whether the back of each picture is drawn by a second context on a thread of its own, since a software rasteriser sets
-    /// triangles up on the thread that draws them.
-    /// </summary>
-    public bool DrawsBackAside { get; private init; }
 
     /// <summary>Whether shadows are cast by meshes with less detail.</summary>
     public bool SimpleShadows { get; private init; }
